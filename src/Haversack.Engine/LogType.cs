@@ -1,0 +1,10 @@
+namespace Haversack.Engine;
+
+public enum LogType
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}
