@@ -1,0 +1,10 @@
+namespace Haversack.Game.Model;
+
+/// <summary>The currencies. Coins last for one battle; the names are part of the storage keys.</summary>
+public enum PlayerCurrencyType
+{
+    Coin,
+    Gold,
+    Gem,
+    SoulCrystal,
+}
