@@ -1,0 +1,10 @@
+namespace Haversack.Engine.Routines;
+
+internal enum WaitKind
+{
+    NextFrame,
+    GameTime,
+    RealTime,
+    PhysicsStep,
+    Condition,
+}

@@ -1,0 +1,81 @@
+namespace Haversack.Engine;
+
+/// <summary>One run of the game and its frame. A process holds one run at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? _current;
+
+    public Runtime(RunSettings settings)
+    {
+        if (_current is not null)
+        {
+            throw new InvalidOperationException("The previous run has not ended.");
+        }
+
+        Settings = settings;
+        Generation++;
+        _current = this;
+    }
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No run has started.");
+
+    public RunSettings Settings { get; }
+
+    /// <summary>True while the application is in the background. The host then calls no frames.</summary>
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Changes whenever a run starts or ends.</summary>
+    internal static int Generation { get; private set; }
+
+    internal static RunSettings? CurrentSettings => _current?.Settings;
+
+    /// <summary>Advances everything by one frame that took the given real time. Drawing is separate.</summary>
+    public void Frame(double realSeconds)
+    {
+        var clock = Time.Clock;
+        var lifecycle = Lifecycle.Current;
+        var routines = RoutineRunner.Current;
+
+        clock.BeginFrame(realSeconds);
+        lifecycle.RunFirstFrames();
+        while (clock.TryBeginPhysicsStep())
+        {
+            lifecycle.Run(Phase.PhysicsStep);
+            routines.ResumeAfterPhysicsStep();
+            RigidBody.ApplyMoves();
+        }
+
+        lifecycle.Run(Phase.Frame);
+        routines.Resume();
+        lifecycle.Run(Phase.LateFrame);
+        lifecycle.CompleteDestruction();
+    }
+
+    /// <summary>Lets real time go by without a frame, as it does while the application is paused.</summary>
+    public void PassRealTime(double seconds) => Time.Clock.PassRealTime(seconds);
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+        {
+            return;
+        }
+
+        IsPaused = paused;
+        foreach (var component in Stage.FindAll<Component>())
+        {
+            component.NotifyPaused(paused);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+        {
+            return;
+        }
+
+        _current = null;
+        Generation++;
+    }
+}

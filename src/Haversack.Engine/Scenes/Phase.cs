@@ -1,0 +1,11 @@
+namespace Haversack.Engine.Scenes;
+
+/// <summary>The callbacks that repeat while a component is enabled.</summary>
+[Flags]
+internal enum Phase
+{
+    None = 0,
+    PhysicsStep = 1,
+    Frame = 2,
+    LateFrame = 4,
+}
