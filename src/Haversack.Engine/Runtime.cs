@@ -47,6 +47,7 @@ public sealed class Runtime : IDisposable
 
         lifecycle.Run(Phase.Frame);
         routines.Resume();
+        TweenRunner.Advance();
         lifecycle.Run(Phase.LateFrame);
         lifecycle.CompleteDestruction();
     }
