@@ -11,7 +11,12 @@ public static class Log
 
     public static void Exception(Exception exception) => Write(LogType.Exception, exception.ToString());
 
-    public static void Write(LogType type, string message) => Runtime.CurrentSettings?.OnLog?.Invoke(new LogEntry(type, message));
+    public static void Write(LogType type, string message)
+    {
+        var entry = new LogEntry(type, message);
+        Runtime.CurrentLogFile?.Write(entry);
+        Runtime.CurrentSettings?.OnLog?.Invoke(entry);
+    }
 
     /// <summary>Runs a callback; an exception is logged with its stack, so that the frame goes on.</summary>
     public static void Guard(Action? callback) => Guard(callback, static action => action?.Invoke());

@@ -9,6 +9,24 @@ public sealed record RunSettings
     /// <summary>The folder of the save, the log and other files; null for a run that leaves nothing on disk.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Keeps the save in memory instead of the data folder, for the next run to go on from.</summary>
+    public MemorySave? MemorySave { get; init; }
+
+    /// <summary>
+    /// Given a key and its stored text, whether the game can read it; a save with one that it cannot counts as damaged.
+    /// It is also called off the main thread.
+    /// </summary>
+    public Func<string, string, bool>? IsStoredValueReadable { get; init; }
+
+    /// <summary>Shows the player a message about the save, on the main thread.</summary>
+    public Action<string>? TellPlayer { get; init; }
+
+    /// <summary>The assets, scenes and resources that ship with the game.</summary>
+    public AssetCatalogue Assets { get; init; } = new();
+
+    /// <summary>The address of the catalogue of downloadable bundles; empty for a game that needs no network.</summary>
+    public string CatalogueUrl { get; init; } = "";
+
     /// <summary>The date at which the manual calendar starts.</summary>
     public DateTime StartDate { get; init; } = new(2030, 1, 7, 12, 0, 0, DateTimeKind.Utc);
 

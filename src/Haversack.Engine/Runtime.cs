@@ -5,6 +5,9 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? _current;
 
+    private readonly LogFile? _logFile;
+
+    /// <exception cref="SaveUnavailableException">Another copy of the game holds the data folder, or it cannot be read.</exception>
     public Runtime(RunSettings settings)
     {
         if (_current is not null)
@@ -15,6 +18,17 @@ public sealed class Runtime : IDisposable
         Settings = settings;
         Generation++;
         _current = this;
+        Assets = new AssetLibrary(settings);
+        try
+        {
+            _logFile = settings.DataFolder is null ? null : new LogFile(settings.DataFolder);
+            Preferences = new PreferenceStore(OpenSave(settings));
+        }
+        catch
+        {
+            End();
+            throw;
+        }
     }
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No run has started.");
@@ -24,10 +38,18 @@ public sealed class Runtime : IDisposable
     /// <summary>True while the application is in the background. The host then calls no frames.</summary>
     public bool IsPaused { get; private set; }
 
+    public Mixer Mixer { get; } = new();
+
+    internal PreferenceStore Preferences { get; }
+
+    internal AssetLibrary Assets { get; }
+
     /// <summary>Changes whenever a run starts or ends.</summary>
     internal static int Generation { get; private set; }
 
     internal static RunSettings? CurrentSettings => _current?.Settings;
+
+    internal static LogFile? CurrentLogFile => _current?._logFile;
 
     /// <summary>Advances everything by one frame that took the given real time. Drawing is separate.</summary>
     public void Frame(double realSeconds)
@@ -48,8 +70,11 @@ public sealed class Runtime : IDisposable
         lifecycle.Run(Phase.Frame);
         routines.Resume();
         TweenRunner.Advance();
+        Assets.Queue.CompleteDue();
         lifecycle.Run(Phase.LateFrame);
         lifecycle.CompleteDestruction();
+        Preferences.EndFrame();
+        Mixer.Advance(clock.UnscaledDelta);
     }
 
     /// <summary>Lets real time go by without a frame, as it does while the application is paused.</summary>
@@ -67,6 +92,9 @@ public sealed class Runtime : IDisposable
         {
             component.NotifyPaused(paused);
         }
+
+        // No frame may follow, so what the callbacks stored is saved now.
+        Preferences.EndFrame();
     }
 
     public void Dispose()
@@ -76,6 +104,17 @@ public sealed class Runtime : IDisposable
             return;
         }
 
+        Assets.Dispose();
+        Preferences.Dispose();
+        End();
+    }
+
+    private static ISave OpenSave(RunSettings settings) => settings is { MemorySave: null, DataFolder: { } folder }
+        ? new FolderSave(folder, settings.IsStoredValueReadable)
+        : settings.MemorySave ?? new MemorySave();
+
+    private static void End()
+    {
         _current = null;
         Generation++;
     }
