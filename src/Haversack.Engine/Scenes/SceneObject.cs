@@ -29,6 +29,9 @@ public sealed class SceneObject : IEnumerable<SceneObject>
 
     public string Name { get; set; }
 
+    /// <summary>A number for grouping objects. The one camera shows every layer.</summary>
+    public int Layer { get; set; }
+
     public Transform Transform { get; }
 
     public RectTransform RectTransform => Transform.RectTransform;

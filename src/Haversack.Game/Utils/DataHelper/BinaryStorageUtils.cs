@@ -28,6 +28,7 @@ public static class BinaryStorageUtils
             throw new ArgumentException($"The key \"{key}\" is not a plain file name.", nameof(key));
         }
 
-        return Path.Combine(Runtime.Current.Settings.DataFolder, key);
+        var folder = Runtime.Current.Settings.DataFolder ?? throw new InvalidOperationException("This run has no data folder.");
+        return Path.Combine(folder, key);
     }
 }

@@ -5,7 +5,7 @@ namespace QZLib;
 
 public static partial class GameExtension
 {
-    public static void CopyString(this string text) => Display.Clipboard = text;
+    public static void CopyString(this string text) => Device.CopyToClipboard(text);
 
     public static DateTime ConvertSecondToDateTime(this long seconds) => GameUtils.UnixTimeStampToDateTime(seconds);
 

@@ -1,0 +1,86 @@
+namespace Haversack.Game.Tests.Utils;
+
+public sealed class SingletonTests : FrameworkTest
+{
+    [Fact]
+    public void A_missing_component_is_made_once_per_scene()
+    {
+        var first = Executors.Ins;
+
+        Assert.Same(first, Executors.Ins);
+        Assert.Equal("MainScene/Executors Singleton", first.Object.Path);
+        Assert.Equal("Dont has InstanceOf Executors class", Assert.Single(Logged).Message);
+
+        LoadMainScene();
+        Assert.NotSame(first, Executors.Ins);
+    }
+
+    [Fact]
+    public void An_inactive_component_is_found_and_stays_inactive()
+    {
+        var placed = new Manager { setting = 3 };
+        LoadMainScene(new SceneObject("Manager") { placed }.Inactive());
+
+        Assert.Same(placed, Manager.Ins);
+        Assert.False(placed.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_table_is_asked_for_until_it_is_found_and_then_kept()
+    {
+        Assert.Throws<InvalidOperationException>(() => Table.Ins);
+
+        var table = new Table();
+        ObjectFinder.Ins.dataHolders.Add(table);
+        Assert.Same(table, Table.Ins);
+
+        LoadMainScene();
+        Assert.Same(table, Table.Ins);
+    }
+
+    [Fact]
+    public void The_finder_hands_out_listed_holders_only()
+    {
+        var popups = new SceneObject("Popups").Transform;
+        ObjectFinder.Ins.objects.Add(new ObjectType { type = ObjectID.PopupHolder, transform = popups });
+
+        Assert.Same(popups, ObjectFinder.GetObject(ObjectID.PopupHolder));
+        Assert.Null(ObjectFinder.GetObject(ObjectID.ScreenHolder));
+    }
+
+    [Fact]
+    public void A_persistent_object_outlives_its_scene()
+    {
+        var kept = new SceneObject("Kept") { new PersistentSceneObject(), new ModelContainer() };
+        LoadMainScene(kept);
+        LoadMainScene();
+
+        Assert.True(kept.IsActiveInTree);
+    }
+
+    [Fact]
+    public void A_model_complains_until_it_is_registered()
+    {
+        Assert.Null(Score.Instance);
+        Assert.True(Logged.TryDequeue(out var line));
+        Assert.Equal(new LogEntry(LogType.Error, $"Null instance of {typeof(Score)} - Init on start game"), line);
+
+        var score = new Score();
+        score.SetInstance(score);
+        Assert.Same(score, Score.Instance);
+    }
+
+    private sealed class Manager : MonoSingleton<Manager>
+    {
+        public required int setting;
+    }
+
+    private sealed class Table : DataAssetSingleton<Table>;
+
+    private sealed class Score : BaseModel<Score>
+    {
+        public override void Execute()
+        {
+        }
+    }
+}
