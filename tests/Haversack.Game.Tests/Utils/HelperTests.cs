@@ -54,7 +54,7 @@ public sealed class HelperTests : FrameworkTest
     [Fact]
     public void Geometry()
     {
-        Assert.Equal(new Vector2(1, 1), GameUtils.GetIntersectionPointCoordinates(new(0, 0), new(4, 4), new(0, 1), new(4, 1), out var found));
+        Assert.Equal(Vector2.One, GameUtils.GetIntersectionPointCoordinates(new(0, 0), new(4, 4), new(0, 1), new(4, 1), out var found));
         Assert.True(found);
         GameUtils.GetIntersectionPointCoordinates(new(0, 0), new(1, 0), new(0, 1), new(4, 1), out found);
         Assert.False(found);

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 
 namespace QZLib;
 
-/// <summary>Typed values in the preferences, each as its enciphered text. A missing value gives the default; a damaged one throws.</summary>
+/// <summary>Typed values in the preferences, as enciphered texts. A missing value gives the default; a damaged one throws.</summary>
 public static class LocalStorageUtils
 {
     public const string DEVICE_ID = "dv";

@@ -8,7 +8,8 @@ public static partial class GameExtension
     public static void WaitNewFrame(this Component obj, Action? callback, out Routine handle) =>
         handle = Executors.RunCoroutineWithReturn(IEWaitNewFrame(callback));
 
-    public static void Wait2NewFrame(this Component obj, Action? callback) => Executors.RunCoroutineWithoutReturn(IEWait2NewFrame(callback));
+    public static void Wait2NewFrame(this Component obj, Action? callback) =>
+        Executors.RunCoroutineWithoutReturn(IEWait2NewFrame(callback));
 
     /// <summary>Waits one frame, like <see cref="WaitNewFrame(Component, Action)"/>.</summary>
     public static void WaitEndOfFrame(this Component obj, Action? callback) =>

@@ -31,5 +31,6 @@ public static partial class GameUtils
     public static List<T> GetAssetList<T>(string path) => [];
 
     private static IEnumerable<FileInfo> FilesBelow(DirectoryInfo folder, EnumerationOptions options) =>
-        folder.EnumerateFiles("*", options).Concat(folder.EnumerateDirectories("*", options).SelectMany(child => FilesBelow(child, options)));
+        folder.EnumerateFiles("*", options)
+            .Concat(folder.EnumerateDirectories("*", options).SelectMany(child => FilesBelow(child, options)));
 }

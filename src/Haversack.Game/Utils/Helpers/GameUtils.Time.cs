@@ -33,7 +33,8 @@ public static partial class GameUtils
     };
 
     /// <summary>The next such weekday strictly after <paramref name="from"/>.</summary>
-    public static DateTime Next(this DateTime from, DayOfWeek d) => from.AddDays(d > from.DayOfWeek ? d - from.DayOfWeek : d + 7 - from.DayOfWeek);
+    public static DateTime Next(this DateTime from, DayOfWeek d) =>
+        from.AddDays(d > from.DayOfWeek ? d - from.DayOfWeek : d + 7 - from.DayOfWeek);
 
     public static TimeSpan TimeToTheDayInWeek(DateTime from, DayOfWeek d) => from.Next(d).Date.AddDays(1).AddMinutes(-1) - WallClock.Now;
 

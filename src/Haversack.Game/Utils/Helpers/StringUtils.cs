@@ -35,7 +35,7 @@ public static partial class StringUtils
         _ => $"{second / 86400} ngày trước",
     };
 
-    /// <summary>Colours every number in the text and writes it as money. A run of digits too long to be an amount is only coloured.</summary>
+    /// <summary>Colours every number in the text and writes it as money. One too long to be an amount is only coloured.</summary>
     public static string CutNumberFromString(string? msg, string color) =>
         Digits().Replace(msg ?? "", run => ToColor(long.TryParse(run.Value, out var v) ? FormatMoney(v, 10000) : run.Value, color));
 

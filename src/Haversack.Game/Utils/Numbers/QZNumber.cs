@@ -73,7 +73,8 @@ public partial struct QZNumber
         return n.hsIndex >= m.hsIndex ? ratio * Step(n.hsIndex - m.hsIndex) : ratio * (1 / Step(m.hsIndex - n.hsIndex));
     }
 
-    public static bool operator <(QZNumber n, QZNumber m) => n.hsIndex == m.hsIndex ? n.currentValue < m.currentValue : IsBelowByIndex(n, m);
+    public static bool operator <(QZNumber n, QZNumber m) =>
+        n.hsIndex == m.hsIndex ? n.currentValue < m.currentValue : IsBelowByIndex(n, m);
 
     public static bool operator <=(QZNumber n, QZNumber m) =>
         n.hsIndex == m.hsIndex ? n.currentValue <= m.currentValue : IsBelowByIndex(n, m);

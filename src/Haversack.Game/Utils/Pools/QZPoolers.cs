@@ -1,6 +1,6 @@
 namespace QZLib;
 
-/// <summary>Owns a pool for each template. A clone is free while its own active flag is off, and then waits under the pool's holder.</summary>
+/// <summary>Owns a pool for each template. A clone is free while its own active flag is off, and waits under a holder.</summary>
 public sealed class QZPoolers : MonoSingleton<QZPoolers>
 {
     private const string _SUFFIX = "_Pool";
@@ -37,7 +37,7 @@ public sealed class QZPoolers : MonoSingleton<QZPoolers>
         return clone;
     }
 
-    /// <summary>A clone for the caller to place: a new one has the template's pose, one reused under a parent is at the world's origin.</summary>
+    /// <summary>A clone for the caller to place: new, it has the template's pose; reused under a parent, world position zero.</summary>
     public T Spawn<T>(T go, Transform? parent = null, bool worldPositionStays = false)
         where T : Component
     {
