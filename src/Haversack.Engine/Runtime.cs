@@ -59,6 +59,7 @@ public sealed class Runtime : IDisposable
         var routines = RoutineRunner.Current;
 
         clock.BeginFrame(realSeconds);
+        Pointer.Router.Deliver();
         lifecycle.RunFirstFrames();
         while (clock.TryBeginPhysicsStep())
         {
@@ -73,6 +74,7 @@ public sealed class Runtime : IDisposable
         Assets.Queue.CompleteDue();
         lifecycle.Run(Phase.LateFrame);
         lifecycle.CompleteDestruction();
+        LayoutGroup.ArrangeAll();
         Preferences.EndFrame();
         Mixer.Advance(clock.UnscaledDelta);
     }

@@ -81,11 +81,11 @@ public sealed class RectTransform : Transform
 
     public void Place(Placement placement) => (AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta) = placement;
 
-    /// <summary>Gives the rectangle these corners in its parent's space.</summary>
-    public void Cover(Rect area)
+    /// <summary>Gives the rectangle a size and puts its lower left corner at a point of its parent's space.</summary>
+    public void Cover(Vector2 corner, Vector2 size)
     {
-        Size = area.Size;
-        LocalPosition = area.PointAt(_pivot).WithZ(Offset.Z);
+        Size = size;
+        LocalPosition = (corner + (size * _pivot)).WithZ(Offset.Z);
     }
 
     private protected override void OnRefresh() => _size = AnchorSpan + _sizeDelta;

@@ -1,0 +1,8 @@
+namespace Haversack.Engine.Interface;
+
+public enum FillMethod
+{
+    LeftToRight,
+    BottomToTop,
+    Clockwise,
+}
