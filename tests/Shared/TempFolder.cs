@@ -1,4 +1,4 @@
-namespace Haversack.Engine.Tests;
+namespace Haversack.Testing;
 
 /// <summary>An empty folder for one test.</summary>
 public sealed class TempFolder : IDisposable

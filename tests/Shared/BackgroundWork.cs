@@ -1,4 +1,4 @@
-namespace Haversack.Engine.Tests;
+namespace Haversack.Testing;
 
 /// <summary>Runs frames while another thread works, which takes real time whatever the manual clock says.</summary>
 public static class BackgroundWork
