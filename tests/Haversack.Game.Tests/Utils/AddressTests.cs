@@ -1,0 +1,106 @@
+namespace Haversack.Game.Tests.Utils;
+
+public sealed class AddressTests : FrameworkTest
+{
+    private readonly ComponentReference<Card> _card = new("Card");
+
+    public AddressTests() => Runtime.Current.Settings.Assets
+        .AddTemplate("Card", () => new SceneObject("Card") { new Card() })
+        .Add("Prices", () => new Prices())
+        .AddScene("Map01", () => new SceneObject("Root"))
+        .AddScene("Map02", () => new SceneObject("Root"))
+        .AddScene(SceneName.ARENA_MAP, () => new SceneObject("Root"))
+        .AddResource("Data/Singleton/Holder", () => new AddressDataHolder
+        {
+            dataReferenceInfos =
+            [
+                new() { typeName = nameof(Prices), dataRef = new("Prices") },
+                new() { typeName = nameof(Lost), dataRef = new("Nowhere") },
+            ],
+        });
+
+    private static string ExtraScenes => string.Join(' ', Stage.Scenes.Skip(1).SkipLast(1).Select(scene => scene.Name));
+
+    [Fact]
+    public void The_holder_answers_once_every_load_has_ended_well_or_not()
+    {
+        var holder = AddressDataHolder.Instance;
+        holder.Initialize();
+        Assert.Null(holder.GetData<Prices>());
+
+        Frames(3);
+        Assert.NotNull(Prices.GetInstance());
+        Assert.Null(holder.GetData<Lost>());
+        Assert.Throws<KeyNotFoundException>(holder.GetData<AddressDataHolder>);
+    }
+
+    [Fact]
+    public void A_component_reference_copies_its_template_without_rotation()
+    {
+        var template = _card.LoadAssetAsync();
+        var copy = _card.InstantiateAsync(Vector3.UnitX, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1));
+        var missing = new ComponentReference<Card>("Nowhere").LoadAssetAsync();
+        Frames(3);
+
+        var card = copy.Result!;
+        Assert.Equal((Vector3.UnitX, 0f), (card.Transform.Position, card.Transform.Angle));
+        Assert.Equal("Opera Result Null", missing.Error);
+        Assert.True(_card.ValidateAsset(template.Result!.Object));
+        Assert.False(_card.ValidateAsset(new SceneObject("Bare")));
+
+        _card.ReleaseInstance(copy);
+        Frames(1);
+        Assert.False(card.IsAlive);
+    }
+
+    [Fact]
+    public void The_manager_serves_overlapping_requests_and_later_ones_at_once()
+    {
+        var cards = new List<Card?>();
+        AddressAssetManager.Instance.LoadComponentAndCache(_card, cards.Add);
+        AddressAssetManager.Instance.LoadComponentAndCache(_card, cards.Add);
+        Frames(3);
+        AddressAssetManager.Instance.LoadComponentAndCache(_card, cards.Add);
+
+        Assert.Equal(3, cards.Count);
+        Assert.NotNull(Assert.Single(cards.Distinct()));
+    }
+
+    [Fact]
+    public void One_extra_scene_replaces_another_and_is_active_until_it_is_unloaded()
+    {
+        var loader = SceneLoader.Ins;
+        loader.LoadMapSceneAsync(1);
+        loader.LoadMapSceneAsync(1);
+        Assert.False(loader.IsSceneLoaded);
+        Expect("Map01");
+
+        loader.LoadMapSceneAsync(1);
+        Assert.True(loader.IsSceneLoaded);
+        loader.LoadMapSceneAsync(2);
+        Expect("Map02");
+
+        loader.LoadAdditiveSceneAsync(SceneName.ARENA_MAP);
+        Expect("ArenaMap");
+        loader.LoadMapSceneAsync(2);
+        Expect("Map02");
+
+        loader.UnloadAdditiveScene(SceneName.ARENA_MAP);
+        Expect("Map02");
+        loader.UnloadMapSceneAsync();
+        Expect("");
+
+        static void Expect(string extra)
+        {
+            Frames(3);
+            Assert.Equal(extra, ExtraScenes);
+            Assert.Equal(extra == "" ? SceneName.MAIN_SCENE : extra, Stage.Active.Name);
+        }
+    }
+
+    private sealed class Card : Component;
+
+    private sealed class Prices : AddressDataAssetSingleton<Prices>;
+
+    private sealed class Lost : DataAsset;
+}
