@@ -1,4 +1,4 @@
-namespace Haversack.Game.Model;
+namespace Haversack.Game.Core;
 
 /// <summary>The currencies. Coins last for one battle; the names are part of the storage keys.</summary>
 public enum PlayerCurrencyType

@@ -1,0 +1,4 @@
+namespace Haversack.Game.Core;
+
+/// <summary>An enemy on the battlefield.</summary>
+public class BaseCharacter : Component;

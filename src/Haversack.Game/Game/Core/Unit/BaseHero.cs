@@ -1,0 +1,4 @@
+namespace Haversack.Game.Core;
+
+/// <summary>The player's unit on the battlefield.</summary>
+public sealed class BaseHero : Component;
