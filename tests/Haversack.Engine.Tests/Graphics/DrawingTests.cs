@@ -1,0 +1,66 @@
+namespace Haversack.Engine.Tests.Graphics;
+
+public sealed class DrawingTests : IDisposable
+{
+    /// <summary>Two cells square: red in its upper left quarter and white elsewhere.</summary>
+    private const string Flag =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 256 256"><path d="M0 0H256V256H0Z" fill="#fff"/><path d="M0 0H128V128H0Z" fill="#f00"/></svg>""";
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly Driver _driver = new();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void ASpriteIsDrawnUprightTintedAndClipped()
+    {
+        var renderer = new SpriteRenderer(new Sprite("Flag", Flag));
+        Stage.Add(new SceneObject("Flag") { renderer });
+        Assert.Equal([Red, Color.White, Color.White, Color.White], Quarters());
+
+        renderer.Transform.LocalAngle = 90;
+        Assert.Equal([Color.White, Color.White, Red, Color.White], Quarters());
+
+        renderer.Transform.LocalAngle = 0;
+        renderer.Color = Blue;
+        renderer.Clip.Bottom = 0.5f;
+        Assert.Equal([Color.Black, Blue, Color.Black, Color.Black], Quarters());
+    }
+
+    [Fact]
+    public void AGroupSortsAsOneWhateverItsMembersOrders()
+    {
+        var group = new SortingGroup();
+        Stage.Add(new SceneObject("Loose", z: -1) { new SpriteRenderer(new Sprite("Flag", Flag)) { Color = Blue } });
+        Stage.Add(new SceneObject("Group") { group, new SpriteRenderer(new Sprite("Flag", Flag)) { Order = 99 } });
+        Assert.Equal(Blue, Quarters()[1]);
+
+        group.Layer = new SortingLayer("Front", 1);
+        Assert.Equal(Color.White, Quarters()[1]);
+    }
+
+    [Fact]
+    public void ImagesAreSlicedFilledAndShaded()
+    {
+        var image = new Image(new Sprite("Flag", Flag) { Border = new Insets(20) });
+        Stage.Add(Canvas.Create("Canvas", SortingLayer.Default)).Add(new SceneObject("Image", Placement.Center(900, 270)) { image });
+        Assert.Equal([Red, Color.White, Color.White, Color.White], Quarters());
+
+        (image.FillMethod, image.FillAmount) = (FillMethod.Clockwise, 0.25f);
+        Assert.Equal([Color.Black, Color.White, Color.Black, Color.Black], Quarters());
+
+        image.FillAmount = 1;
+        image.Material = new Material("uniform float2 size; uniform float _Top; half4 main(float2 p) { return half4(0, 0, p.y < size.y * _Top ? 1 : 0, 1); }");
+        image.Material.SetFloat(Material.PropertyId("_Top"), 0.5f);
+        Assert.Equal([Blue, Blue, Color.Black, Color.Black], Quarters());
+    }
+
+    /// <summary>The colours around the centre, in reading order.</summary>
+    private static Color[] Quarters()
+    {
+        using var shot = new Screenshot(270);
+        return [shot.ColorAt(new(-0.5f, 0.5f)), shot.ColorAt(new(0.5f, 0.5f)), shot.ColorAt(new(-0.5f, -0.5f)), shot.ColorAt(new(0.5f, -0.5f))];
+    }
+}
