@@ -39,9 +39,9 @@ public sealed class Material(string shaderSource)
         {
             uniforms[name] = name switch
             {
-                "size" => new[] { size.X, size.Y },
-                "tint" => [Color.R, Color.G, Color.B, Color.A],
-                _ => [GetFloat(PropertyId(name))],
+                "size" => (SKRuntimeEffectUniform)new SKPoint(size.X, size.Y),
+                "tint" => new[] { Color.R, Color.G, Color.B, Color.A },
+                _ => GetFloat(PropertyId(name)),
             };
         }
 
