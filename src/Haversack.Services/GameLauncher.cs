@@ -1,0 +1,23 @@
+using System.Reflection;
+
+namespace Haversack.Services;
+
+/// <summary>The composition root. Every host starts the game the same way: a run with <see cref="Configure"/>, then <see cref="Start"/>.</summary>
+public static class GameLauncher
+{
+    private const string FirstScene = "LoadingScene";
+
+    private static readonly string BuildCatalogueUrl =
+        typeof(GameLauncher).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "CatalogueUrl").Value ?? "";
+
+    /// <summary>Adds the game's own settings to the host's.</summary>
+    public static RunSettings Configure(RunSettings host) => host with
+    {
+        Assets = new AssetCatalogue().AddScene(FirstScene, () => new SceneObject(FirstScene)),
+        CatalogueUrl = host.CatalogueUrl.Length > 0 ? host.CatalogueUrl : BuildCatalogueUrl,
+        IsStoredValueReadable = (_, text) => LocalStorageUtils.IsReadable(text),
+    };
+
+    /// <summary>Opens the first scene in the current run.</summary>
+    public static void Start() => AssetLoader.LoadScene(FirstScene);
+}
