@@ -71,6 +71,7 @@ public sealed class Runtime : IDisposable
         lifecycle.Run(Phase.Frame);
         routines.Resume();
         TweenRunner.Advance();
+        lifecycle.Run(Phase.Animation);
         Assets.Queue.CompleteDue();
         lifecycle.Run(Phase.LateFrame);
         lifecycle.CompleteDestruction();

@@ -39,7 +39,8 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport)
     public bool CanSee(in Matrix3x2 toWorld, Rect area) => area.Transformed(toWorld).Overlaps(Inherited.Clip);
 
     /// <summary>Stretches a sprite over the area. A sliced one draws its border at <paramref name="unit"/> local units per SVG unit.</summary>
-    public void DrawSprite(Sprite sprite, in Matrix3x2 toWorld, Rect area, Color tint, float unit = 1)
+    /// <param name="detail">Uses the bitmap of a sprite this many times larger, so that copies of many sizes can share one.</param>
+    public void DrawSprite(Sprite sprite, in Matrix3x2 toWorld, Rect area, Color tint, float unit = 1, float detail = 1)
     {
         var color = ToCanvas(tint);
         if (color.Alpha == 0 || area.IsEmpty || !CanSee(toWorld, area))
@@ -56,7 +57,7 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport)
             return;
         }
 
-        var scale = axes * area.Size / sprite.Size;
+        var scale = axes * area.Size / sprite.Size * detail;
         canvas.DrawImage(sprite.Rasters.Get(MathF.Max(scale.X, scale.Y), viewport.Scale), ToCanvas(area), Smooth, SpritePaint);
     }
 

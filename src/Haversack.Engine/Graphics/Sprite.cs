@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace Haversack.Engine.Graphics;
 
@@ -22,7 +23,14 @@ public sealed partial class Sprite
         Name = name;
         var text = new Lazy<string>(svg);
         _size = new Lazy<Vector2>(() => ReadSize(text.Value));
-        Rasters = new SpriteRasters(this, text);
+        Rasters = new SpriteRasters(this, () => SpriteRasters.Record(name, text.Value));
+    }
+
+    private Sprite(string name, SKPicture picture, Vector2 size)
+    {
+        Name = name;
+        _size = new Lazy<Vector2>(size);
+        Rasters = new SpriteRasters(this, () => picture);
     }
 
     public string Name { get; }
@@ -43,6 +51,8 @@ public sealed partial class Sprite
     public void Prepare() => Rasters.Parse();
 
     public override string ToString() => Name;
+
+    internal static Sprite Of(string name, SKPicture picture) => new(name, picture, new Vector2(picture.CullRect.Width, picture.CullRect.Height));
 
     [GeneratedRegex("""viewBox="\s*\S+[\s,]+\S+[\s,]+([\d.]+)[\s,]+([\d.]+)\s*["]""")]
     private static partial Regex ViewBox();

@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Haversack.Engine.Graphics;
 
 /// <summary>A sprite's bitmaps. Sizes go in steps of a quarter octave, so that a growing sprite is not rasterised every frame.</summary>
-internal sealed class SpriteRasters(Sprite sprite, Lazy<string> svg)
+internal sealed class SpriteRasters(Sprite sprite, Func<SKPicture> record)
 {
     private const float StepsPerOctave = 4;
 
@@ -20,6 +20,16 @@ internal sealed class SpriteRasters(Sprite sprite, Lazy<string> svg)
     private SKPicture? _picture;
     private float _windowScale;
 
+    /// <summary>Keeps only the drawing commands; the parser's document is many times their size.</summary>
+    public static SKPicture Record(string name, string svg)
+    {
+        using var document = new SKSvg();
+        var picture = document.FromSvg(svg) ?? throw new FormatException($"The sprite {name} is not an SVG picture.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
     public SKPicture Parse()
     {
         if (_picture is { } parsed)
@@ -29,7 +39,7 @@ internal sealed class SpriteRasters(Sprite sprite, Lazy<string> svg)
 
         lock (ParserLock)
         {
-            return _picture ??= Record();
+            return _picture ??= record();
         }
     }
 
@@ -89,15 +99,5 @@ internal sealed class SpriteRasters(Sprite sprite, Lazy<string> svg)
         surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
-    }
-
-    /// <summary>Keeps only the drawing commands; the parser's document is many times their size.</summary>
-    private SKPicture Record()
-    {
-        using var document = new SKSvg();
-        var picture = document.FromSvg(svg.Value) ?? throw new FormatException($"The sprite {sprite.Name} is not an SVG picture.");
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
-        return recorder.EndRecording();
     }
 }

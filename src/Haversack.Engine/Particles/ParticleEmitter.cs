@@ -119,11 +119,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         var width = dice.Next(style.Size) * (style.SizeOverLife?.At(life) ?? 1);
         var tint = Color * Color.Lerp(Color.White, style.EndTint, life);
 
-        painter.DrawParticle(
+        painter.DrawSprite(
             style.Sprite,
             Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(position) * Transform.ToWorld,
             Rect.Around(Vector2.Zero, style.Sprite.Size * (width / style.Sprite.Size.X)),
             tint.WithAlpha(tint.A * style.AlphaOverLife.At(life)),
-            style.Size.Max);
+            detail: Math.Max(1, style.Size.Max / width));
     }
 }

@@ -105,8 +105,12 @@ public abstract class Component
     {
         Phase.PhysicsStep => static component => component.OnPhysicsStep(),
         Phase.Frame => static component => component.OnFrame(),
+        Phase.Animation => static component => component.OnAnimate(),
         _ => static component => component.OnLateFrame(),
     });
+
+    /// <summary>The turn of the engine's own clips and particles, after the tweens.</summary>
+    internal virtual void OnAnimate() { }
 
     internal void NotifyPaused(bool paused)
     {
@@ -156,7 +160,8 @@ public abstract class Component
     /// <summary>Most components have no work per frame; leaving them off the lists keeps a frame cheap.</summary>
     private static Phase FindHeardPhases(Type type)
     {
-        return Heard(nameof(OnPhysicsStep), Phase.PhysicsStep) | Heard(nameof(OnFrame), Phase.Frame) | Heard(nameof(OnLateFrame), Phase.LateFrame);
+        return Heard(nameof(OnPhysicsStep), Phase.PhysicsStep) | Heard(nameof(OnFrame), Phase.Frame)
+            | Heard(nameof(OnAnimate), Phase.Animation) | Heard(nameof(OnLateFrame), Phase.LateFrame);
 
         Phase Heard(string callback, Phase phase) =>
             type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component) ? Phase.None : phase;

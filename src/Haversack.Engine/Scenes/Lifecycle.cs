@@ -8,6 +8,7 @@ internal sealed class Lifecycle
     private readonly List<Component> _awaitingFirstFrame = [];
     private readonly List<Component> _physics = [];
     private readonly List<Component> _frame = [];
+    private readonly List<Component> _animation = [];
     private readonly List<Component> _late = [];
     private readonly List<SceneObject> _doomed = [];
 
@@ -26,6 +27,7 @@ internal sealed class Lifecycle
 
         Enlist(component, Phase.PhysicsStep);
         Enlist(component, Phase.Frame);
+        Enlist(component, Phase.Animation);
         Enlist(component, Phase.LateFrame);
     }
 
@@ -91,6 +93,7 @@ internal sealed class Lifecycle
     {
         Phase.PhysicsStep => _physics,
         Phase.Frame => _frame,
+        Phase.Animation => _animation,
         _ => _late,
     };
 }

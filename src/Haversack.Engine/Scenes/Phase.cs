@@ -7,5 +7,6 @@ internal enum Phase
     None = 0,
     PhysicsStep = 1,
     Frame = 2,
-    LateFrame = 4,
+    Animation = 4,
+    LateFrame = 8,
 }

@@ -1,4 +1,4 @@
-namespace Haversack.Engine.Tests;
+namespace Haversack.Engine.Tests.Tweens;
 
 public sealed class TweenTests : IDisposable
 {
@@ -10,7 +10,7 @@ public sealed class TweenTests : IDisposable
     public TweenTests()
     {
         _runtime = new Runtime(new RunSettings { OnLog = _log.Add });
-        _thing = Stage.Active.Root.Add(new SceneObject("Thing")).Transform;
+        _thing = Stage.Add(new SceneObject("Thing")).Transform;
     }
 
     private float X => _thing.Position.X;
