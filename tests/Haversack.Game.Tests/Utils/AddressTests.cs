@@ -90,7 +90,7 @@ public sealed class AddressTests : FrameworkTest
         loader.UnloadMapSceneAsync();
         Expect("");
 
-        static void Expect(string extra)
+        void Expect(string extra)
         {
             Frames(3);
             Assert.Equal(extra, ExtraScenes);

@@ -1,13 +1,11 @@
-using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Haversack.Game.Tests.Utils;
 
-/// <summary>A run with an empty main scene and a data folder of its own. An error left in <see cref="Logged"/> fails the test.</summary>
+/// <summary>A run with an empty main scene, a data folder of its own and the invariant culture.</summary>
 public abstract class FrameworkTest : IDisposable
 {
-    private const double FrameSeconds = 0.05;
-
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
 
     protected FrameworkTest()
@@ -18,40 +16,33 @@ public abstract class FrameworkTest : IDisposable
 
     protected DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("haversack-");
 
-    protected ConcurrentQueue<LogEntry> Logged { get; } = [];
+    protected Driver Driver { get; private set; }
 
     public void Dispose()
     {
-        Runtime.Current.Dispose();
-        Folder.Delete(recursive: true);
-        CultureInfo.CurrentCulture = _culture;
         GC.SuppressFinalize(this);
-        Assert.DoesNotContain(Logged, entry => entry.IsError);
+        CultureInfo.CurrentCulture = _culture;
+        Driver.Dispose();
+        Folder.Delete(recursive: true);
     }
-
-    protected static void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Runtime.Current.Frame(FrameSeconds);
-        }
-    }
-
-    protected static void Seconds(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
 
     protected static void LoadMainScene(params ReadOnlySpan<SceneObject> objects) =>
         Stage.Load(new SceneObject(SceneName.MAIN_SCENE).With(objects));
 
+    protected void Frames(int count) => Driver.Frames(count);
+
+    protected void Seconds(double seconds) => Driver.Wait(seconds);
+
     protected void Restart()
     {
-        Frames(1);
-        Runtime.Current.Dispose();
+        Driver.Dispose();
         Start();
     }
 
+    [MemberNotNull(nameof(Driver))]
     private void Start()
     {
-        _ = new Runtime(new RunSettings { DataFolder = Folder.FullName, OnLog = Logged.Enqueue });
+        Driver = new Driver(new RunSettings { DataFolder = Folder.FullName });
         LoadMainScene();
     }
 }

@@ -10,15 +10,17 @@ public sealed class LoggerAndEventTests : FrameworkTest
     public void The_logger_filters_by_severity(bool enabled, LogType filter, string passed)
     {
         (QZLogger.Ins.EnableLog, QZLogger.Ins.LogFilter) = (enabled, filter);
-        Logged.Clear();
+        var earlier = Driver.LogLines.Count;
 
-        QZLogger.Log("l");
-        QZLogger.LogWarning("w");
-        QZLogger.LogError("e");
-        QZLogger.LogException("x");
+        Driver.ExpectErrors(() =>
+        {
+            QZLogger.Log("l");
+            QZLogger.LogWarning("w");
+            QZLogger.LogError("e");
+            QZLogger.LogException("x");
+        });
 
-        Assert.Equal(passed, string.Join(',', Logged));
-        Logged.Clear();
+        Assert.Equal(passed, string.Join(',', Driver.LogLines.Skip(earlier)));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class RoutineTests : FrameworkTest
         caller.WaitNewFrame(Note("one"));
         caller.WaitEndOfFrame(Note("end"));
         caller.Wait2NewFrame(Note("two"));
-        caller.TimeOut(Note("time"), 0.2f);
+        caller.TimeOut(Note("time"), 0.06f);
         caller.WaitUntil(() => Time.FrameCount >= 5, Note("until"));
         caller.WaitNewFrame(Note("stopped"), out var handle);
         Executors.StopIEnumerator(handle);
@@ -84,9 +84,7 @@ public sealed class RoutineTests : FrameworkTest
         Time.Scale = 0;
         Seconds(1);
 
-        Runtime.Current.SetPaused(true);
-        Runtime.Current.PassRealTime(10);
-        Runtime.Current.SetPaused(false);
+        Driver.Minimise(10);
 
         Assert.Equal((20f, 30f), (counting.timeLeft, ignoring.timeLeft));
     }

@@ -9,7 +9,7 @@ public sealed class SingletonTests : FrameworkTest
 
         Assert.Same(first, Executors.Ins);
         Assert.Equal("MainScene/Executors Singleton", first.Object.Path);
-        Assert.Equal("Dont has InstanceOf Executors class", Assert.Single(Logged).Message);
+        Assert.Equal("Dont has InstanceOf Executors class", Assert.Single(Driver.LogLines).Message);
 
         LoadMainScene();
         Assert.NotSame(first, Executors.Ins);
@@ -61,8 +61,7 @@ public sealed class SingletonTests : FrameworkTest
     [Fact]
     public void A_model_complains_until_it_is_registered()
     {
-        Assert.Null(Score.Instance);
-        Assert.True(Logged.TryDequeue(out var line));
+        var line = Assert.Single(Driver.ExpectErrors(() => Assert.Null(Score.Instance)));
         Assert.Equal(new LogEntry(LogType.Error, $"Null instance of {typeof(Score)} - Init on start game"), line);
 
         var score = new Score();

@@ -52,6 +52,8 @@ public static partial class GameUtils
 
     public static int[] ParseRoomName(string roomName) => Array.ConvertAll(roomName.Split('_'), int.Parse);
 
+    public static Screenshot TakeScreenShot() => new();
+
     /// <summary>The highest index whose value is at least the target, or −1.</summary>
     public static int GetMaxIndexHasValue(int[] array, int targetValue) => Array.FindLastIndex(array, value => value >= targetValue);
 }
