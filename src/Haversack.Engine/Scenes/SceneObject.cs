@@ -30,7 +30,7 @@ public sealed class SceneObject : IEnumerable<SceneObject>
     public string Name { get; set; }
 
     /// <summary>A number for grouping objects. The one camera shows every layer.</summary>
-    public int Layer { get; set; }
+    public int RenderLayer { get; set; }
 
     public Transform Transform { get; }
 

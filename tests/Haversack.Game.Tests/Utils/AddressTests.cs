@@ -67,6 +67,21 @@ public sealed class AddressTests : FrameworkTest
     }
 
     [Fact]
+    public void Atlas_requests_wait_in_order_for_one_load()
+    {
+        var answered = new List<int>();
+        Stage.Add(new SceneObject("Atlases") { new AtlasLoader() });
+
+        AtlasRequests.Request("Icons", _ => answered.Add(1));
+        AtlasRequests.Request("Icons", _ => answered.Add(2));
+        Assert.Empty(answered);
+        Frames(2);
+        AtlasRequests.Request("Icons", _ => answered.Add(3));
+
+        Assert.Equal([1, 2, 3], answered);
+    }
+
+    [Fact]
     public void One_extra_scene_replaces_another_and_is_active_until_it_is_unloaded()
     {
         var loader = SceneLoader.Ins;

@@ -48,4 +48,19 @@ public sealed class SceneEffectTests : FrameworkTest
 
         Assert.InRange(MathF.Round(wheel.Transform.LocalAngle), least, most);
     }
+
+    [Fact]
+    public void The_frame_rate_label_settles_and_goes_with_its_counter()
+    {
+        Stage.Add(new SceneObject("Counter") { new FPS_Counter { isShowFPS = true } });
+        Seconds(2);
+
+        var label = Assert.Single(Stage.FindAll<RichText>());
+        Assert.Equal(("16.7 ms (60 fps)", 57f), (label.Text, label.DrawnFontSize));
+        Assert.Equal((60, true), (Device.TargetFrameRate, Device.KeepsScreenAwake));
+
+        LoadMainScene();
+        Frames(1);
+        Assert.False(label.IsAlive);
+    }
 }

@@ -23,7 +23,7 @@ public static partial class GameExtension
     {
         foreach (var obj in isAllChild ? t.Object.SelfAndDescendants() : [t.Object])
         {
-            obj.Layer = layer;
+            obj.RenderLayer = layer;
         }
     }
 

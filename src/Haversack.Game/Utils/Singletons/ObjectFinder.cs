@@ -10,4 +10,13 @@ public sealed class ObjectFinder : MonoSingleton<ObjectFinder>
 
     public T? GetData<T>()
         where T : DataAsset => dataHolders.OfType<T>().FirstOrDefault();
+
+    /// <summary>A grant for debugging.</summary>
+    public void AddCurrency()
+    {
+        PlayerModel.PlayerCoin.Value += 1000;
+        PlayerModel.PlayerGem.Value += 1000;
+        PlayerModel.PlayerGold.Value += 1000;
+        PlayerModel.SoulCrystal.Value += 10;
+    }
 }
