@@ -8,5 +8,6 @@ public readonly record struct Key(float Time, float Value, Ease? Arrival = null)
 {
     public static implicit operator Key((double Time, double Value) key) => new((float)key.Time, (float)key.Value);
 
-    public static implicit operator Key((double Time, double Value, Ease Arrival) key) => new((float)key.Time, (float)key.Value, key.Arrival);
+    public static implicit operator Key((double Time, double Value, Ease Arrival) key) =>
+        new((float)key.Time, (float)key.Value, key.Arrival);
 }

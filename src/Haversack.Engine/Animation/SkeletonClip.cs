@@ -65,5 +65,6 @@ public sealed record SkeletonClip(string Name, float Seconds)
     private SkeletonClip Add(string bone, BoneProperty x, BoneProperty y, PairKey[] keys) =>
         Add(bone, x, new Curve([.. keys.Select(key => key.X)])).Add(bone, y, new Curve([.. keys.Select(key => key.Y)]));
 
-    private SkeletonClip Add(string bone, BoneProperty property, Curve curve) => this with { Channels = Channels.Add((bone, property, curve)) };
+    private SkeletonClip Add(string bone, BoneProperty property, Curve curve) =>
+        this with { Channels = Channels.Add((bone, property, curve)) };
 }

@@ -24,6 +24,9 @@ public sealed class SkeletonData
 
     public SkeletonClip? FindClip(string name) => _clips.GetValueOrDefault(name)?.Clip;
 
+    /// <summary>Parses the bones' pictures ahead of their first use, on any thread. Throws when one is faulty.</summary>
+    public void Prepare() => Array.ForEach(Rig.Bones, static bone => _ = bone.Picture.Value);
+
     internal BoundClip Bound(string name) =>
         _clips.GetValueOrDefault(name) ?? throw new ArgumentException($"The skeleton has no clip \"{name}\".", nameof(name));
 }

@@ -52,7 +52,8 @@ public sealed partial class Sprite
 
     public override string ToString() => Name;
 
-    internal static Sprite Of(string name, SKPicture picture) => new(name, picture, new Vector2(picture.CullRect.Width, picture.CullRect.Height));
+    internal static Sprite Of(string name, SKPicture picture) =>
+        new(name, picture, new Vector2(picture.CullRect.Width, picture.CullRect.Height));
 
     [GeneratedRegex("""viewBox="\s*\S+[\s,]+\S+[\s,]+([\d.]+)[\s,]+([\d.]+)\s*["]""")]
     private static partial Regex ViewBox();

@@ -8,7 +8,7 @@ internal static class SpriteTrimming
     /// <summary>Paint is looked for in a bitmap with one pixel for this many units.</summary>
     private const int Grain = 2;
 
-    /// <summary>The painted part of a sprite that covers <paramref name="area"/>, and what that part covers; null when it is blank.</summary>
+    /// <summary>The painted part of a sprite laid over the area, and what that part covers; null when it is blank.</summary>
     public static (Sprite Sprite, Rect Area)? Trim(this Sprite sprite, Rect area)
     {
         var picture = sprite.Rasters.Parse();
@@ -20,7 +20,8 @@ internal static class SpriteTrimming
 
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(SKRect.Create(painted.Size)).DrawPicture(picture, -painted.Left, -painted.Top);
-        return (Sprite.Of(sprite.Name, recorder.EndRecording()), new Rect(At(painted.Left, painted.Bottom), At(painted.Right, painted.Top)));
+        var part = new Rect(At(painted.Left, painted.Bottom), At(painted.Right, painted.Top));
+        return (Sprite.Of(sprite.Name, recorder.EndRecording()), part);
 
         Vector2 At(float x, float y) => area.PointAt(new Vector2(x / picture.CullRect.Width, 1 - (y / picture.CullRect.Height)));
     }
@@ -41,7 +42,8 @@ internal static class SpriteTrimming
             if (row.IndexOfAnyExcept((byte)0) is >= 0 and var first)
             {
                 // With a pixel to spare all round, so that edges stay smooth when the piece turns.
-                var line = new SKRect(((first / 4) - 1) * Grain, (y - 1) * Grain, ((row.LastIndexOfAnyExcept((byte)0) / 4) + 2) * Grain, (y + 2) * Grain);
+                var (left, right) = (first / 4, row.LastIndexOfAnyExcept((byte)0) / 4);
+                var line = new SKRect((left - 1) * Grain, (y - 1) * Grain, (right + 2) * Grain, (y + 2) * Grain);
                 painted = painted.IsEmpty ? line : SKRect.Union(painted, line);
             }
         }

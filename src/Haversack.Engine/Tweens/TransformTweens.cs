@@ -42,10 +42,20 @@ public static class TransformTweens
         Tween.Of(target, static t => t.AnchoredPosition, static (t, v) => t.AnchoredPosition = v, end, seconds, Vector2.Lerp);
 
     public static Tween TweenAnchoredX(this RectTransform target, float end, float seconds) => Tween.Of(
-        target, static t => t.AnchoredPosition.X, static (t, v) => t.AnchoredPosition = t.AnchoredPosition with { X = v }, end, seconds, float.Lerp);
+        target,
+        static t => t.AnchoredPosition.X,
+        static (t, v) => t.AnchoredPosition = t.AnchoredPosition with { X = v },
+        end,
+        seconds,
+        float.Lerp);
 
     public static Tween TweenAnchoredY(this RectTransform target, float end, float seconds) => Tween.Of(
-        target, static t => t.AnchoredPosition.Y, static (t, v) => t.AnchoredPosition = t.AnchoredPosition with { Y = v }, end, seconds, float.Lerp);
+        target,
+        static t => t.AnchoredPosition.Y,
+        static (t, v) => t.AnchoredPosition = t.AnchoredPosition with { Y = v },
+        end,
+        seconds,
+        float.Lerp);
 
     public static Tween TweenSize(this RectTransform target, Vector2 end, float seconds) =>
         Tween.Of(target, static t => t.Size, static (t, v) => t.Size = v, end, seconds, Vector2.Lerp);

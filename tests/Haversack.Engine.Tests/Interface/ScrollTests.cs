@@ -112,7 +112,8 @@ public sealed class ScrollTests : IDisposable
         var content = new SceneObject("Content", Placement.Center(600, 600)) { new StackLayout(axis) { FitContent = true } };
         foreach (var i in Enumerable.Range(0, count))
         {
-            content.Add(new SceneObject($"Button {i}", Placement.Center(600, 600))).Add(new Button()).Clicked.AddListener(() => _clicks.Add(i));
+            var button = content.Add(new SceneObject($"Button {i}", Placement.Center(600, 600))).Add(new Button());
+            button.Clicked.AddListener(() => _clicks.Add(i));
         }
 
         return content;
@@ -128,7 +129,8 @@ public sealed class ScrollTests : IDisposable
 
     private sealed class Rows : IListSource
     {
-        private readonly ListCell _template = Template.Of<ListCell>(() => new SceneObject("Row", Placement.TopBand(200)) { new ListCell() });
+        private readonly ListCell _template =
+            Template.Of<ListCell>(() => new SceneObject("Row", Placement.TopBand(200)) { new ListCell() });
 
         public int Count { get; set; }
 

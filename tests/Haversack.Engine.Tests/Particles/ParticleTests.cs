@@ -2,11 +2,9 @@ namespace Haversack.Engine.Tests.Particles;
 
 public sealed class ParticleTests : IDisposable
 {
-    private static readonly ParticleStyle Square =
-        new(new Sprite("Square", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="#fff"/></svg>"""))
-        {
-            Size = 0.5,
-        };
+    private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0H8V8H0Z" fill="#fff"/></svg>""";
+
+    private static readonly ParticleStyle Square = new(new Sprite("Square", Svg)) { Size = 0.5 };
 
     private readonly Driver _driver = new();
 
@@ -15,7 +13,8 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void AParticleFliesAndFallsInTheEmittersColour()
     {
-        var emitter = Add(new ParticleEmitter(Square with { Burst = 1, Direction = 0, Speed = 4, Gravity = 16 }) { Color = new Color(1, 0, 0) });
+        var emitter = Add(new ParticleEmitter(Square with { Burst = 1, Direction = 0, Speed = 4, Gravity = 16 }));
+        emitter.Color = new Color(1, 0, 0);
         emitter.Play();
         _driver.Wait(0.5);
         Assert.Equal((Color.Black, emitter.Color), (ColorAt(0, 0), ColorAt(2, -2)));
