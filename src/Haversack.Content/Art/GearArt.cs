@@ -38,7 +38,7 @@ public static class GearArt
     private static string FileOf(EquipmentType slot) => slot.ToString().ToLowerInvariant();
 
     private static Sprite[] InEachRarity(string path) =>
-        [.. Enum.GetValues<RarityType>().Select(rarity => new Sprite($"{path} {rarity}", () => Recolour(path, RarityTones[(int)rarity])))];
+        [.. RarityTones.Select((tones, rarity) => new Sprite($"{path} {(RarityType)rarity}", () => Recolour(path, tones)))];
 
     private static string Recolour(string path, Tones tones) =>
         ArtFiles.Read(path).Replace(Drawn.Base, tones.Base).Replace(Drawn.Shade, tones.Shade).Replace(Drawn.Highlight, tones.Highlight);

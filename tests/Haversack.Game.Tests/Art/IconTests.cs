@@ -8,6 +8,7 @@ public class IconTests
     public void EveryNamedIconIsAPictureOfItsOwn()
     {
         var slots = Enum.GetValues<EquipmentType>();
+        var rarities = Enum.GetValues<RarityType>().Where(rarity => rarity != RarityType.None).ToArray();
         Sprite[] sprites =
         [
             .. new[] { typeof(Icons), typeof(ShopArt), typeof(GearArt) }
@@ -19,8 +20,8 @@ public class IconTests
             .. Enum.GetValues<EquipmentSetType>().Select(GearArt.Emblem),
             .. slots.Select(GearArt.Slot),
             .. slots.Select(GearArt.Stone),
-            .. Enum.GetValues<RarityType>().Select(GearArt.Cell),
-            .. Enum.GetValues<RarityType>().Select(GearArt.EmblemFrame),
+            .. rarities.Select(GearArt.Cell),
+            .. rarities.Select(GearArt.EmblemFrame),
         ];
 
         Assert.All(sprites, sprite => sprite.Prepare());
