@@ -16,6 +16,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Without a device the game plays silently, and the mixer goes on following the clock.</summary>
     public AudioOutput(Mixer mixer)
     {
+        QuietenAlsa();
         _mixer = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         _stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -43,6 +44,21 @@ internal sealed unsafe class AudioOutput : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _mixer.Free();
+    }
+
+    /// <summary>Without a sound card, ALSA fills standard error with lines that look like a crash.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

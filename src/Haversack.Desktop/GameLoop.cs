@@ -8,6 +8,7 @@ public sealed unsafe class GameLoop : IDisposable
 {
     private readonly Runtime _run;
     private readonly GameWindow _window;
+    private readonly MouseInput _mouse;
     private readonly AudioOutput _audio;
     private readonly FrameTimer _timer = new();
 
@@ -15,6 +16,7 @@ public sealed unsafe class GameLoop : IDisposable
     {
         _run = run;
         _window = window;
+        _mouse = new MouseInput(window);
         _audio = new AudioOutput(run.Mixer);
         Device.TextCopied.AddListener(text => SDL_SetClipboardText(text));
     }
@@ -46,7 +48,8 @@ public sealed unsafe class GameLoop : IDisposable
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            Handle(next);
+            IsClosing |= next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED;
+            _mouse.Handle(next);
         }
     }
 
@@ -57,31 +60,6 @@ public sealed unsafe class GameLoop : IDisposable
         if (SDL_ScreenSaverEnabled() == Device.KeepsScreenAwake)
         {
             _ = Device.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-        }
-    }
-
-    private void Handle(in SDL_Event happening)
-    {
-        switch (happening.Type)
-        {
-            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                IsClosing = true;
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Pointer.Move(_window.ToWorld(happening.motion.x, happening.motion.y));
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Pointer.Move(_window.ToWorld(happening.button.x, happening.button.y));
-                Pointer.Press();
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Pointer.Move(_window.ToWorld(happening.button.x, happening.button.y));
-                Pointer.Release();
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                // A list scrolls along its one axis, so a sideways swipe counts too.
-                Pointer.TurnWheel(happening.wheel.y - happening.wheel.x);
-                break;
         }
     }
 

@@ -45,7 +45,7 @@ internal static class Program
             using var window = new GameWindow();
             using var loop = new GameLoop(run, window);
             using var signals = new CloseSignals();
-            Log.Info($"Started at {window.Viewport.Width} x {window.Viewport.Height} with the seed {run.Settings.Seed}.");
+            Log.Info($"Started with the seed {run.Settings.Seed}.");
             GameLauncher.Start();
             loop.Run();
         }
@@ -55,7 +55,8 @@ internal static class Program
 
     private static RunSettings MachineSettings()
     {
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return new RunSettings
         {
             DataFolder = Path.Combine(userData, "Haversack"),

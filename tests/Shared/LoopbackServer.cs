@@ -60,7 +60,8 @@ public sealed class LoopbackServer : IDisposable
         Requests.Enqueue(request);
         var reply = Replies.GetValueOrDefault(request.Path) ?? new Reply([], 404);
         var half = reply.Body.Length / 2;
-        stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {reply.Status} -\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n"));
+        var head = $"HTTP/1.1 {reply.Status} -\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        stream.Write(Encoding.ASCII.GetBytes(head));
         stream.Write(reply.Body.AsSpan(..half));
         await reply.HalfwayPause;
         if (!reply.DropsHalfway)

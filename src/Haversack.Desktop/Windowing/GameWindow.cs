@@ -39,23 +39,27 @@ public sealed unsafe class GameWindow : IDisposable
         }
         else
         {
-            Log.Info($"Drawing in software. {SDL_GetError()}");
+            Log.Info($"OpenGL is not used: {(allowOpenGl ? SDL_GetError() : "it is switched off")}");
             SDL_DestroyWindow(_window);
 
             // Otherwise SDL itself tries to show the pixels through the graphics driver that has just failed.
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() == "wayland" ? "1" : "0");
             _window = Create(firstWidth, 0);
-            _surface = _window is null ? throw new HostException($"The window cannot open: {SDL_GetError()}") : new SoftwareSurface(_window);
+            _surface = _window is null
+                ? throw new HostException($"The window cannot open: {SDL_GetError()}")
+                : new SoftwareSurface(_window);
         }
 
         SDL_SetWindowMinimumSize(_window, SmallestWidth, HeightFor(SmallestWidth));
         WindowIcon.SetOn(_window);
         SDL_ShowWindow(_window);
+        Log.Info($"Drawing with {(UsesOpenGl ? "OpenGL" : "software")} at {Viewport.Width} x {Viewport.Height}.");
     }
 
     public bool UsesOpenGl => _surface is OpenGlSurface;
 
-    public bool IsMinimised => (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+    public bool IsMinimised =>
+        (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     /// <summary>In real pixels, of which a high-density display has more than the desktop's units.</summary>
     public Viewport Viewport
@@ -89,7 +93,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static int HeightFor(int width) => width * Display.Height / Display.Width;
 
-    private static SDL_Window* Create(int width, SDL_WindowFlags flags) => SDL_CreateWindow(Title, width, HeightFor(width), CommonFlags | flags);
+    private static SDL_Window* Create(int width, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(Title, width, HeightFor(width), CommonFlags | flags);
 
     private static int FittingWidth()
     {

@@ -1,6 +1,6 @@
 namespace Haversack.Engine.Assets;
 
-/// <summary>What ships with the game, by address. Nothing is made until a run asks for it, so one catalogue serves any number of runs.</summary>
+/// <summary>What ships with the game, by address. Nothing is made until a run asks for it, so one catalogue serves many runs.</summary>
 public sealed class AssetCatalogue
 {
     private readonly Dictionary<string, Func<object>> _assets = [];

@@ -62,7 +62,7 @@ public static class AssetLoader
         return Library.BeginRemote((remote, _) => remote.MissingBytes(wanted), bytes => bytes);
     }
 
-    /// <summary>Brings the bundles of an address or label into the cache, checked by size and hash. The result is the bytes fetched.</summary>
+    /// <summary>Brings the bundles of an address or label into the cache, checked by size and hash. Gives the bytes fetched.</summary>
     public static LoadHandle<long> Download(string key) =>
         Library.BeginRemote((remote, progress) => remote.Download(key, progress), bytes => bytes);
 

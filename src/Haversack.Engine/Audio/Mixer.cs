@@ -17,7 +17,7 @@ public sealed class Mixer
     /// <summary>Set while a device calls <see cref="Pull"/>, which then takes the place of the clock.</summary>
     public bool HasDevice { get; set; }
 
-    /// <summary>Fills <paramref name="output"/> with the next samples. It never waits: a clip that is still being made starts late.</summary>
+    /// <summary>Fills the output with the next samples. It never waits: a clip that is still being made starts late.</summary>
     public void Pull(Span<float> output) => Mix(output, waitForClips: false);
 
     /// <summary>Starts a new recording of what a run without a device would let you hear; the one before it ends.</summary>

@@ -34,8 +34,9 @@ public static class Json
 
     private static IEnumerable<FieldInfo> StoredFields(Type? type) => type is null
         ? []
-        : StoredFields(type.BaseType).Concat(
-            type.GetFields(OwnPublic).Where(field => !field.IsDefined(typeof(NonSerializedAttribute))).OrderBy(field => field.MetadataToken));
+        : StoredFields(type.BaseType).Concat(type.GetFields(OwnPublic)
+            .Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))
+            .OrderBy(field => field.MetadataToken));
 
     private sealed class FieldResolver : IJsonTypeInfoResolver
     {

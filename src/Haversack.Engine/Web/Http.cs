@@ -3,7 +3,8 @@ namespace Haversack.Engine.Web;
 /// <summary>The process's one HTTP client, and its failures in words.</summary>
 internal static class Http
 {
-    public static HttpClient Client { get; } = new(new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(15), UseCookies = false });
+    public static HttpClient Client { get; } =
+        new(new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(15), UseCookies = false });
 
     /// <summary>Whether the network or the server failed, as opposed to a fault in the program.</summary>
     public static bool IsFailure(Exception error) => error is HttpRequestException or IOException or OperationCanceledException;

@@ -4,7 +4,8 @@ namespace Haversack.Engine.Tests;
 
 public sealed class JsonTests
 {
-    private const string Text = """{"id":3,"name":"a \"b\"","day":2,"amount":{"currentValue":12.5,"hsIndex":1},"flags":[true,false],"level":1}""";
+    private const string Text =
+        """{"id":3,"name":"a \"b\"","day":2,"amount":{"currentValue":12.5,"hsIndex":1},"flags":[true,false],"level":1}""";
 
     [Fact]
     public void WritesPublicFieldsInDeclarationOrderAndReadsThemBack()
