@@ -28,6 +28,7 @@ public sealed class GameDataGeneral : DataAsset
 
     /// <summary>The share of their base health and damage that enemies gain with each chapter.</summary>
     public required float chapter;
+    public required ParticleEmitter mergeItemEffect;
     public required Color colorBasic;
     public required Color colorExpert;
     public required Color colorMaster;

@@ -8,6 +8,7 @@ public sealed class HeroData : DataAsset
     public required string nameHero;
     public required DataItemWeapon dataItemWeaponDebut;
     public required BaseHero heroPrefab;
+    public required SkeletonData heroUI;
     public required Sprite heroUIImg;
     public int levelWeaponDebut;
     public float costBuyHero;

@@ -1,0 +1,17 @@
+namespace Haversack.Content.Tables;
+
+/// <summary>The tables that the game reaches through the object finder.</summary>
+public static class DataTables
+{
+    public static List<DataAsset> All =>
+    [
+        BuffCardTable.Data,
+        GearTable.Data,
+        HeroTable.Data,
+        LabTable.Data,
+        ShapeTable.Data,
+        SpriteTable.Data,
+        StatNameTable.Data,
+        WeaponTable.Data,
+    ];
+}

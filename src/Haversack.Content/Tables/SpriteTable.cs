@@ -1,0 +1,23 @@
+using Haversack.Content.Art;
+using Haversack.Content.Kit;
+using Haversack.Content.Templates;
+
+namespace Haversack.Content.Tables;
+
+/// <summary>The pictures, colours and outlines of rarities, gear sets and gear slots.</summary>
+public static class SpriteTable
+{
+    private static readonly RunStatic<SpriteLoaders> Table = new(() => new SpriteLoaders
+    {
+        rarityBg = [.. Rarities.All.Select(GearArt.Cell)],
+        rarityTypeIconSetBg = [.. Rarities.All.Select(GearArt.EmblemFrame)],
+        iconSets = [.. Enum.GetValues<EquipmentSetType>().Select(GearArt.Emblem)],
+        iconStones = [.. Enum.GetValues<EquipmentType>().Select(GearArt.Stone)],
+        iconEquipment = [.. Enum.GetValues<EquipmentType>().Select(GearArt.Slot)],
+        outlineColors = [.. Rarities.All.Select(rarity => Palette.Of(rarity).Base)],
+        outLineVfxRarityWeapon = [.. Rarities.All.Select(WeaponEffects.Outline)],
+        bgStoneForGacha = GearArt.StoneCell,
+    });
+
+    public static SpriteLoaders Data => Table.Value;
+}

@@ -1,0 +1,41 @@
+using Haversack.Content.Kit;
+using Haversack.Content.Templates;
+
+namespace Haversack.Content.Tables;
+
+/// <summary>The colours, coefficients and prices that several systems share.</summary>
+public static class TuningTable
+{
+    private static readonly RunStatic<GameDataGeneral> Table = new(() => new GameDataGeneral
+    {
+        chapter = 0.22f,
+        levelWave = 0.12f,
+        amountAppearEliteEmbody = 0.15f,
+        probabilityEliteEmbody = 15,
+        scaleSizeEliteEmbody = 1.3f,
+
+        weaponExchangeCoefficient = 2,
+        baseCost = 10,
+        baseCostRollBuff = 5,
+        gemWhenCollect = 5,
+        waveCanOpenSlotAds = 4,
+        appearanceRateSlotAds = 0.3f,
+
+        mergeItemEffect = WeaponEffects.Merge,
+        colorCanPutBagSlot = Palette.Green,
+        colorCanNotPutBagSlot = Palette.Red,
+        colorMergeWeapon = Palette.Gold,
+        colorTextTarget = Palette.Red.Shade,
+        colorValueDetailWeapon = Palette.Blue.Shade,
+        colorCoin = Palette.Steel,
+        colorGold = Palette.Gold,
+        colorGem = Color.White,
+        colorBasic = Palette.Green,
+        colorExpert = Palette.Blue,
+        colorMaster = Palette.Violet,
+        colorPositiveTxt = Palette.Green,
+        colorMinusTxt = Palette.Red,
+    });
+
+    public static GameDataGeneral Data => Table.Value;
+}
