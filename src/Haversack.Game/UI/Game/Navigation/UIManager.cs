@@ -1,0 +1,74 @@
+namespace Haversack.Game.UI;
+
+/// <summary>Owns the bottom navigation, and shows one tab screen at a time.</summary>
+public sealed class UIManager : MonoSingleton<UIManager>
+{
+    public required List<ViewWithButton> tabs;
+    public required SceneObject navigationBar;
+    public required SceneObject blackPanelFade;
+    public required SceneObject panelFadeWhenChangeScreen;
+    public required Transform posLeaveNav;
+    public required Transform posNav;
+
+    private const int GameTab = 0;
+    private const int TreasureTab = 3;
+    private const int HeroTab = 4;
+
+    private Tween? _navTween;
+
+    public void ChangeViews(ViewWithButton tab)
+    {
+        panelFadeWhenChangeScreen.Show();
+        foreach (var entry in tabs)
+        {
+            entry.btn.IsSelect = entry == tab;
+            if (entry == tab)
+            {
+                entry.view.ShowViews();
+            }
+            else
+            {
+                entry.view.Close();
+            }
+        }
+    }
+
+    public void GoToGameScreen() => ChangeViews(tabs[GameTab]);
+
+    public void GoToTreasureScreen() => ChangeViews(tabs[TreasureTab]);
+
+    public void GoToHeroScreen() => ChangeViews(tabs[HeroTab]);
+
+    public void MoveNavOutScreen() => MoveNav(posLeaveNav);
+
+    public void NavBackScreen() => MoveNav(posNav);
+
+    public void ShowBlackPanelFade() => blackPanelFade.Show();
+
+    public void HidePanelFadeWhenChangeScreen() => blackPanelFade.Hide();
+
+    protected override void OnEnabled()
+    {
+        GoToGameScreen();
+        Listen(GameSignal.Battle.OnBeginBattle, OnBeginBattle);
+        Listen(GameSignal.Battle.OnEndBattle, OnEndBattle);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var tab in tabs)
+        {
+            tab.btn.onClick.AddListener(() => ChangeViews(tab));
+        }
+    }
+
+    private void OnBeginBattle(int chapter) => navigationBar.Hide();
+
+    private void OnEndBattle() => navigationBar.Show();
+
+    private void MoveNav(Transform place)
+    {
+        _navTween?.Kill();
+        _navTween = navigationBar.Transform.TweenPosition(place.Position, 0.2f);
+    }
+}

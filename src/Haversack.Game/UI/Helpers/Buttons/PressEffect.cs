@@ -1,0 +1,23 @@
+namespace QZLib.UI;
+
+/// <summary>Answers a press by scaling the object away from its size and back.</summary>
+public abstract class PressEffect : Component, IPressHandler
+{
+    public float scaleValue = 0.1f;
+    public float scaleTime = 0.2f;
+    public float easingTime = 0.05f;
+    public Ease ease = Ease.Linear;
+    public float baseScale = 1;
+
+    private TweenSequence? _btnSequence;
+
+    public float maxScale => baseScale + scaleValue;
+
+    public void OnPressed(PointerEvent pointer)
+    {
+        _btnSequence?.Kill();
+        _btnSequence = Tween.Sequence()
+            .Then(Transform.TweenScale(maxScale, scaleTime).WithEase(ease))
+            .Then(Transform.TweenScale(baseScale, easingTime).WithEase(ease));
+    }
+}
