@@ -5,7 +5,7 @@ namespace Haversack.Services;
 /// <summary>The composition root. Every host starts the game the same way: a run with <see cref="Configure"/>, then <see cref="Start"/>.</summary>
 public static class GameLauncher
 {
-    private const string FirstScene = "LoadingScene";
+    private const string FirstScene = SceneName.MAIN_SCENE;
 
     private static readonly string BuildCatalogueUrl =
         typeof(GameLauncher).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "CatalogueUrl").Value ?? "";
@@ -13,7 +13,7 @@ public static class GameLauncher
     /// <summary>Adds the game's own settings to the host's.</summary>
     public static RunSettings Configure(RunSettings host) => host with
     {
-        Assets = new AssetCatalogue().AddScene(FirstScene, () => new SceneObject(FirstScene)),
+        Assets = Addresses.Catalogue(),
         CatalogueUrl = host.CatalogueUrl.Length > 0 ? host.CatalogueUrl : BuildCatalogueUrl,
         IsStoredValueReadable = (_, text) => LocalStorageUtils.IsReadable(text),
     };

@@ -15,15 +15,16 @@ public class Driver : IDisposable
 
     private readonly ConcurrentQueue<LogEntry> _lines = new();
     private readonly ConcurrentQueue<LogEntry> _errors = new();
+    private readonly RunSettings _settings;
     private bool _expectsErrors;
 
     public Driver(RunSettings? settings = null)
     {
-        settings ??= new RunSettings();
-        Runtime = new Runtime(settings with { OnLog = Record + settings.OnLog });
+        _settings = settings ?? new RunSettings();
+        Runtime = Start(_settings);
     }
 
-    public Runtime Runtime { get; }
+    public Runtime Runtime { get; private set; }
 
     /// <summary>The newest lines of the log.</summary>
     public IReadOnlyCollection<LogEntry> LogLines => _lines;
@@ -151,6 +152,16 @@ public class Driver : IDisposable
         Runtime.Dispose();
         FailOnErrors();
     }
+
+    /// <summary>Ends the run and begins another, with settings made from those of the first.</summary>
+    protected void StartAgain(Func<RunSettings, RunSettings> change)
+    {
+        Runtime.Dispose();
+        FailOnErrors();
+        Runtime = Start(change(_settings));
+    }
+
+    private Runtime Start(RunSettings settings) => new(settings with { OnLog = Record + settings.OnLog });
 
     private void Record(LogEntry entry)
     {

@@ -45,7 +45,7 @@ public class UIBaseView : Component, IView
         else if (!isRequested.Value)
         {
             isRequested.Value = true;
-            template.Completed += _ => open();
+            template.OnCompleted(_ => open());
         }
     }
 

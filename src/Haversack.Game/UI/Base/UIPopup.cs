@@ -12,7 +12,7 @@ public class UIPopup : UIBaseView
 
     public static Dictionary<Type, UIPopup> Popups => LivePopups.Value;
 
-    public static PopupData PopupData => _PopupData.Value ??= BuiltInAssets.Load<PopupData>(PopupData.Path)
+    public static PopupData PopupData => _PopupData.Value ??= BuiltInResources.Load<PopupData>(PopupData.Path)
         ?? throw new InvalidOperationException($"There is no popup list at {PopupData.Path}.");
 
     public static void CloseAllPopup()

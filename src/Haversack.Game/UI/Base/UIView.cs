@@ -18,7 +18,7 @@ public class UIView : UIBaseView
         private set => Current.Value = value;
     }
 
-    public static ScreenData ScreenData => _SCREEN_DATA.Value ??= BuiltInAssets.Load<ScreenData>(ScreenData.Path)
+    public static ScreenData ScreenData => _SCREEN_DATA.Value ??= BuiltInResources.Load<ScreenData>(ScreenData.Path)
         ?? throw new InvalidOperationException($"There is no screen list at {ScreenData.Path}.");
 
     public static void OpenScreenWithInstance(Type type, UIView ins, bool remember)

@@ -6,5 +6,5 @@ public sealed class ButtonAlphaThreshold : Component
     public required Image btnIm;
     public float threshold = 0.1f;
 
-    protected override void OnFirstFrame() => btnIm.MinimumHitAlpha = threshold;
+    protected override void OnFirstFrame() => btnIm.HitAlphaThreshold = threshold;
 }

@@ -1,7 +1,7 @@
 namespace QZLib.UI;
 
 /// <summary>Fires once for a tap, and again and again while it is held.</summary>
-public class CustomHoldButton : Component, IClickHandler, IPressHandler, IReleaseHandler
+public class CustomHoldButton : Component, IPointerHandler
 {
     public required Image btnIm;
     public bool isUseSprite;
@@ -37,7 +37,7 @@ public class CustomHoldButton : Component, IClickHandler, IPressHandler, IReleas
         }
     }
 
-    public virtual void OnClicked(PointerEvent pointer)
+    public virtual void OnPointerClick()
     {
         if (!_isUpgraded)
         {
@@ -47,14 +47,16 @@ public class CustomHoldButton : Component, IClickHandler, IPressHandler, IReleas
         Clear();
     }
 
-    public virtual void OnPressed(PointerEvent pointer)
+    void IPointerHandler.OnClick() => OnPointerClick();
+
+    public virtual void OnPress()
     {
         _isUpgraded = false;
         _isPointerDown = true;
         _holdCt ??= StartRoutine(IHold());
     }
 
-    public virtual void OnReleased(PointerEvent pointer)
+    public virtual void OnRelease()
     {
         _isPointerDown = false;
         Clear();

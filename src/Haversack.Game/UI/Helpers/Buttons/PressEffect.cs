@@ -1,7 +1,7 @@
 namespace QZLib.UI;
 
 /// <summary>Answers a press by scaling the object away from its size and back.</summary>
-public abstract class PressEffect : Component, IPressHandler
+public abstract class PressEffect : Component, IPointerHandler
 {
     public float scaleValue = 0.1f;
     public float scaleTime = 0.2f;
@@ -13,7 +13,7 @@ public abstract class PressEffect : Component, IPressHandler
 
     public float maxScale => baseScale + scaleValue;
 
-    public void OnPressed(PointerEvent pointer)
+    public void OnPress()
     {
         _btnSequence?.Kill();
         _btnSequence = Tween.Sequence()

@@ -8,7 +8,7 @@ public sealed class FlashPanelMediator : MonoSingleton<FlashPanelMediator>
     public required Image flashIm;
     public float timeFadeIn;
 
-    private const string _Progress = "_Progress";
+    private static readonly int _Progress = Material.PropertyId("_Progress");
 
     private Material? _currentMat;
     private TweenSequence? _seq;

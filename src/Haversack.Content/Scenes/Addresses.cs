@@ -1,0 +1,13 @@
+namespace Haversack.Content.Scenes;
+
+/// <summary>Everything that the game loads by address.</summary>
+public static class Addresses
+{
+    public static AssetCatalogue Catalogue()
+    {
+        var catalogue = new AssetCatalogue();
+        catalogue.AddScene(SceneName.MAIN_SCENE, MainScene.Build);
+        PopupList.AddTo(catalogue);
+        return catalogue;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Haversack.Workbench;
+
+/// <summary>The real game on a manual clock, with its save in memory. It starts on the home screen, ready for the first tap.</summary>
+public sealed class GameSession : Driver
+{
+    /// <summary>Long enough for any popup or tab to finish opening or closing.</summary>
+    private const double AnimationSeconds = 0.4;
+
+    public GameSession(RunSettings? settings = null)
+        : base(GameLauncher.Configure(WithSave(settings ?? new RunSettings()))) => Launch();
+
+    /// <summary>A game whose save was prepared by an earlier run, in which <paramref name="prepare"/> changed the player's records.</summary>
+    public static GameSession Prepared(Action prepare, RunSettings? settings = null)
+    {
+        var game = new GameSession(settings);
+        prepare();
+        game.Restart();
+        return game;
+    }
+
+    /// <summary>Quits, and starts again on the same save after the given time.</summary>
+    public void Restart(TimeSpan later = default) => RestartAt(WallClock.UtcNow + later);
+
+    public void RestartAt(DateTime utcDate)
+    {
+        Frame();
+        StartAgain(settings => GameLauncher.Configure(settings with { StartDate = utcDate }));
+        Launch();
+    }
+
+    /// <summary>Taps a button of the navigation bar: Shop, Hero, Battle, Lab or Book.</summary>
+    public void OpenTab(string caption) => Press(UIManager.Ins.tabs.Single(tab => tab.btn.Object.Name == caption).btn);
+
+    /// <summary>Taps, and waits for what that opens or closes.</summary>
+    public void Press(Component target)
+    {
+        Tap(target);
+        Settle();
+    }
+
+    /// <summary>Presses the reachable button with that caption or, for one without a caption, that name.</summary>
+    public void Press(string caption)
+    {
+        var named = Stage.FindAll<Button>().FindLast(button => button.Object.Name == caption && Reach.TryPointOn(button.Object) is not null);
+        if (named is null)
+        {
+            this.Tap(caption);
+        }
+        else
+        {
+            Tap(named);
+        }
+
+        Settle();
+    }
+
+    public void Settle() => Wait(AnimationSeconds);
+
+    /// <summary>The one component of that kind in the scene, shown or not.</summary>
+    public T Find<T>()
+        where T : class => Stage.Find<T>() ?? throw new DriverException($"The scene has no {typeof(T).Name}.");
+
+    public bool IsShown<T>()
+        where T : Component => Stage.FindAll<T>().Exists(component => component.Object.IsActiveInTree);
+
+    /// <summary>Waits until the popup is shown and has finished opening.</summary>
+    public T WaitForPopup<T>(double timeout = 10)
+        where T : UIPopup
+    {
+        WaitUntil(() => UIPopup<T>.GetView() is { Object.IsActiveInTree: true }, timeout, $"{typeof(T).Name} is shown");
+        Settle();
+        return Find<T>();
+    }
+
+    private static RunSettings WithSave(RunSettings settings) =>
+        settings is { DataFolder: null, MemorySave: null } ? settings with { MemorySave = new MemorySave() } : settings;
+
+    private void Launch()
+    {
+        GameLauncher.Start();
+        WaitUntil(() => Stage.FindScene(SceneName.MAIN_SCENE) is not null);
+        Settle();
+    }
+}

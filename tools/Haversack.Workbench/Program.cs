@@ -1,0 +1,23 @@
+using Haversack.Workbench;
+
+Command[] commands =
+[
+    new("shots", "DIR [FILTER]", "Writes a picture of every screen and sprite sheet.", ShotsCommand.Run),
+];
+
+if (Array.Find(commands, command => command.Name == args.FirstOrDefault()) is not { } chosen)
+{
+    Console.Error.WriteLine("Commands:");
+    Array.ForEach(commands, command => Console.Error.WriteLine($"  {command.Name} {command.Arguments}\n      {command.Summary}"));
+    return 2;
+}
+
+try
+{
+    return chosen.Run(args[1..]);
+}
+catch (UsageException)
+{
+    Console.Error.WriteLine($"Usage: {chosen.Name} {chosen.Arguments}");
+    return 2;
+}
