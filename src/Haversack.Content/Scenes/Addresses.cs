@@ -7,7 +7,7 @@ public static class Addresses
     {
         var catalogue = new AssetCatalogue();
         catalogue.AddScene(SceneName.MAIN_SCENE, MainScene.Build);
-        PopupList.AddTo(catalogue);
+        PopupList.AddTo(catalogue, PopupList.All);
         return catalogue;
     }
 }

@@ -7,10 +7,10 @@ public static class PopupList
     [
     ];
 
-    internal static void AddTo(AssetCatalogue catalogue)
+    public static void AddTo(AssetCatalogue catalogue, IReadOnlyList<(Type Type, Func<SceneObject> Recipe)> popups)
     {
-        catalogue.AddResource(PopupData.Path, () => new PopupData { popups = [.. All.Select(popup => Info(popup.Type))] });
-        foreach (var (type, recipe) in All)
+        catalogue.AddResource(PopupData.Path, () => new PopupData { popups = [.. popups.Select(popup => Info(popup.Type))] });
+        foreach (var (type, recipe) in popups)
         {
             catalogue.AddTemplate(Address(type), recipe);
         }
