@@ -29,7 +29,7 @@ public sealed class Album(string folder)
         var pages = sprites.Chunk(columns * (int)(Display.Height / cell.Y)).ToList();
         foreach (var (index, page) in pages.Index())
         {
-            Save(pages.Count == 1 ? name : $"{name}-{index + 1}", () => Layouts.Grid(Placement.Fill(), columns, cell, 0, page.Select(Cell)));
+            Save(pages.Count == 1 ? name : $"{name}-{index + 1}", () => Layouts.Grid(Placement.Fill(), columns, cell, 0, [.. page.Select(Cell)]));
         }
 
         static SceneObject Cell(Sprite sprite) => Layouts.Group(

@@ -19,7 +19,7 @@ public static class Buttons
     }
 
     /// <summary>A key with the children on its face.</summary>
-    public static SceneObject Blank(Tone tone, Placement place, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Blank(Tone tone, Placement place, params SceneObject[] children) =>
         Pictures.Of(Shapes.Key(tone), place).With(Layouts.Group("Face", Placement.Fill(20, 8, 20, Shapes.Lip), children)).Pressable();
 
     public static SceneObject Icon(Tone tone, Sprite icon, Placement place)

@@ -6,15 +6,15 @@ public static class Lists
     /// <summary>Keeps badges and press effects from being cut off at the ends.</summary>
     private const float Margin = 16;
 
-    public static SceneObject Vertical(Placement place, float spacing, out RectTransform content, params IEnumerable<SceneObject> rows) =>
+    public static SceneObject Vertical(Placement place, float spacing, out RectTransform content, params SceneObject[] rows) =>
         Scrolling(Axis.Vertical, place, new StackLayout(Axis.Vertical, spacing), rows, out content);
 
-    public static SceneObject Horizontal(Placement place, float spacing, out RectTransform content, params IEnumerable<SceneObject> items) =>
+    public static SceneObject Horizontal(Placement place, float spacing, out RectTransform content, params SceneObject[] items) =>
         Scrolling(Axis.Horizontal, place, new StackLayout(Axis.Horizontal, spacing), items, out content);
 
     /// <summary>A centred grid whose last row starts at the left.</summary>
     public static SceneObject Grid(
-        Placement place, int columns, Vector2 cell, float spacing, out RectTransform content, params IEnumerable<SceneObject> cells)
+        Placement place, int columns, Vector2 cell, float spacing, out RectTransform content, params SceneObject[] cells)
     {
         var layout = new GridLayout(columns, cell, new Vector2(spacing)) { Alignment = Vector2.UnitY };
         var view = Scrolling(Axis.Vertical, place, layout, cells, out content);
@@ -27,7 +27,7 @@ public static class Lists
         new("List", place) { new RecyclingList { Spacing = spacing, Padding = Margin } };
 
     private static SceneObject Scrolling(
-        Axis axis, Placement place, LayoutGroup layout, IEnumerable<SceneObject> children, out RectTransform content)
+        Axis axis, Placement place, LayoutGroup layout, SceneObject[] children, out RectTransform content)
     {
         (layout.FitContent, layout.Padding) = (true, new Insets(Margin));
         var start = axis == Axis.Vertical ? Placement.TopBand(0).PivotAt(0.5f, 1) : Placement.LeftBand(0).PivotAt(0, 0.5f);

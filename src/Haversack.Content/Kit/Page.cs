@@ -12,7 +12,7 @@ public static class Page
     public static Placement Body => Placement.Fill(0, TopBarHeight, 0, NavigationHeight);
 
     /// <summary>A closed, see-through view over the whole screen.</summary>
-    public static SceneObject Create(string name, out UIDefaultAnimation anim, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Create(string name, out UIDefaultAnimation anim, params SceneObject[] children) =>
         Layouts.Group(name, Placement.Fill(), children).With(anim = new UIDefaultAnimation()).Inactive();
 
     /// <summary>A quiet ground that hides the battle board and keeps the pointer from it.</summary>

@@ -7,11 +7,11 @@ public static class Popup
     public static Placement Body => Placement.Fill(56, 110, 56, 60);
 
     /// <summary>Parchment in leather under a ribbon. The children are placed in the whole frame; see <see cref="Body"/>.</summary>
-    public static SceneObject Frame(string title, float width, float height, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Frame(string title, float width, float height, params SceneObject[] children) =>
         Frame(title, width, height, out _, children);
 
-    /// <inheritdoc cref="Frame(string, float, float, IEnumerable{SceneObject})"/>
-    public static SceneObject Frame(string title, float width, float height, out RichText titleText, params IEnumerable<SceneObject> children)
+    /// <inheritdoc cref="Frame(string, float, float, SceneObject[])"/>
+    public static SceneObject Frame(string title, float width, float height, out RichText titleText, params SceneObject[] children)
     {
         var ribbon = Panels.Ribbon(title, Placement.Top(Math.Min(width - 190, 740), 140).At(0, 62)).Bind(out titleText);
         return Bare(title, Panels.Framed(Placement.Center(width, height).At(0, -30), [ribbon, .. children]));

@@ -4,7 +4,7 @@ namespace Haversack.Content.Kit;
 public static class Tabs
 {
     /// <summary>The strip is drawn for a height of about 90.</summary>
-    public static SceneObject Strip(Placement place, params IEnumerable<SceneObject> tabs) =>
+    public static SceneObject Strip(Placement place, params SceneObject[] tabs) =>
         Pictures.Of(Shapes.Outlined(Palette.Night.Shade, 44), place).With(Layouts.EvenRow(Placement.Fill(10), 0, tabs));
 
     /// <summary>A tab with a <see cref="CustomSelectButton"/>; it starts unselected.</summary>

@@ -1,5 +1,3 @@
-using Haversack.Content.Art;
-
 namespace Haversack.Content.Tables;
 
 /// <summary>The cards of the battle's shop. A card's weight is its share, in percent, of the pool it is drawn from.</summary>

@@ -1,5 +1,3 @@
-using Haversack.Content.Art;
-
 namespace Haversack.Content.Tables;
 
 /// <summary>The chests on the road between waves.</summary>

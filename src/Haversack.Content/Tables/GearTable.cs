@@ -1,5 +1,3 @@
-using Haversack.Content.Art;
-
 namespace Haversack.Content.Tables;
 
 /// <summary>The gear: its stats in percent, and the tables of upgrading, converting and summoning.</summary>

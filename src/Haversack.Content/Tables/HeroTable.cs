@@ -1,5 +1,3 @@
-using Haversack.Content.Art;
-using Haversack.Content.Templates;
 using static Haversack.Game.Core.StatInfoType;
 
 namespace Haversack.Content.Tables;

@@ -1,5 +1,3 @@
-using Haversack.Content.Art;
-
 namespace Haversack.Content.Tables;
 
 /// <summary>The lab's three pages of upgrades, and its weapon track.</summary>

@@ -1,7 +1,3 @@
-using Haversack.Content.Art;
-using Haversack.Content.Kit;
-using Haversack.Content.Templates;
-
 namespace Haversack.Content.Tables;
 
 /// <summary>The pictures, colours and outlines of rarities, gear sets and gear slots.</summary>

@@ -1,5 +1,3 @@
-using Haversack.Content.Art;
-
 namespace Haversack.Content.Tables;
 
 /// <summary>The stats that screens show, in the order of the stat popup. Stats that nothing grants are left out.</summary>

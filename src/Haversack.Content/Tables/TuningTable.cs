@@ -1,6 +1,3 @@
-using Haversack.Content.Kit;
-using Haversack.Content.Templates;
-
 namespace Haversack.Content.Tables;
 
 /// <summary>The colours, coefficients and prices that several systems share.</summary>

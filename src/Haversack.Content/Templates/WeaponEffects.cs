@@ -1,5 +1,3 @@
-using Haversack.Content.Art;
-
 namespace Haversack.Content.Templates;
 
 /// <summary>The particles of weapons: rarity outlines, the merge burst and hits.</summary>

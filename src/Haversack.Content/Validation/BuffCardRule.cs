@@ -1,5 +1,3 @@
-using Haversack.Content.Tables;
-
 namespace Haversack.Content.Validation;
 
 /// <summary>Every card can be drawn from exactly one pool, and gives at each level what it shows.</summary>

@@ -1,5 +1,3 @@
-using Haversack.Content.Tables;
-
 namespace Haversack.Content.Validation;
 
 /// <summary>Every kind of chest is there, with three tiers of levels that weapons have.</summary>

@@ -1,5 +1,3 @@
-using Haversack.Content.Tables;
-
 namespace Haversack.Content.Validation;
 
 /// <summary>Every gear piece that a summon can draw has its stats.</summary>

@@ -1,5 +1,3 @@
-using Haversack.Content.Tables;
-
 namespace Haversack.Content.Validation;
 
 /// <summary>A new game has a hero, and every hero has what its screens and its level track read.</summary>

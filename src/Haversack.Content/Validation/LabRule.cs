@@ -1,5 +1,3 @@
-using Haversack.Content.Tables;
-
 namespace Haversack.Content.Validation;
 
 /// <summary>The lab's pages are full and never run out, and its track leads to every weapon that comes no other way.</summary>

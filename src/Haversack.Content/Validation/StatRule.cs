@@ -1,5 +1,3 @@
-using Haversack.Content.Tables;
-
 namespace Haversack.Content.Validation;
 
 /// <summary>Every stat that the player can gain has a name and an icon, and does in battle what its percent says.</summary>

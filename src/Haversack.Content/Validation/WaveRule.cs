@@ -1,5 +1,3 @@
-using Haversack.Content.Tables;
-
 namespace Haversack.Content.Validation;
 
 /// <summary>Every chapter gets the fifteen waves that the play tab promises; each can end, and the last has a boss.</summary>

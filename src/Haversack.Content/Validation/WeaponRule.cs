@@ -1,5 +1,3 @@
-using Haversack.Content.Tables;
-
 namespace Haversack.Content.Validation;
 
 /// <summary>Every weapon is complete, fits a new bag and is worth merging, and the loot rolls only rarities that can be owned.</summary>
@@ -49,7 +47,7 @@ internal sealed class WeaponRule : ContentRule
             return;
         }
 
-        Require(weapon.attackRange >= Reach.Short && weapon.dataBullet.moveSpeed > 0, $"the shots of {name} reach too little");
+        Require(weapon.attackRange >= WeaponReach.Short && weapon.dataBullet.moveSpeed > 0, $"the shots of {name} reach too little");
         foreach (var row in weapon.effectTypeInfo)
         {
             Require(IsReadable(row), $"the {row.effectType} of {name} does nothing");

@@ -1,5 +1,3 @@
-using Haversack.Content.Art;
-
 namespace Haversack.Game.Tests.Art;
 
 public sealed class CharacterArtTests

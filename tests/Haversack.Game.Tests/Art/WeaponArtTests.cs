@@ -1,5 +1,4 @@
 using System.Xml.Linq;
-using Haversack.Content.Art;
 
 namespace Haversack.Game.Tests.Art;
 

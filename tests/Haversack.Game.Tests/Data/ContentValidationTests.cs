@@ -1,4 +1,3 @@
-using Haversack.Content.Tables;
 using Haversack.Content.Validation;
 
 namespace Haversack.Game.Tests.Data;

@@ -1,5 +1,3 @@
-using Haversack.Content.Tables;
-
 namespace Haversack.Game.Tests.Data;
 
 public sealed class LootTests : TablesTest

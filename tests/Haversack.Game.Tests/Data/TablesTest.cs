@@ -1,4 +1,3 @@
-using Haversack.Content.Tables;
 using Haversack.Game.Tests.Utils;
 
 namespace Haversack.Game.Tests.Data;

@@ -62,7 +62,7 @@ public sealed class WidgetTests : IDisposable
     public void AListScrollsItsLastCellIntoReach()
     {
         var cells = Enumerable.Range(1, 30).Select(number => Buttons.Text(Palette.Blue, $"{number}", Layouts.Cell));
-        _canvas.Add(Lists.Grid(Placement.Center(900, 500), 4, new Vector2(180), 20, out _, cells));
+        _canvas.Add(Lists.Grid(Placement.Center(900, 500), 4, new Vector2(180), 20, out _, [.. cells]));
         _driver.Frames(2);
         _driver.Tap("1");
         Assert.False(_driver.Sees("30"));

@@ -13,7 +13,7 @@ internal sealed class KitShots : IShotSet
         Placement.Fill(30),
         30,
         Panels.Ribbon("Chapter 3", Placement.Center(700, 140)),
-        Layouts.EvenRow(Placement.Center(1000, 110), 16, Rarities.All.Select(r => Buttons.Text(Palette.Of(r), $"{r}", Layouts.Cell))),
+        Layouts.EvenRow(Placement.Center(1000, 110), 16, [.. Rarities.All.Select(r => Buttons.Text(Palette.Of(r), $"{r}", Layouts.Cell))]),
         Row(
             Buttons.Captioned(Icons.Daily, "Daily", Placement.Center(140, 146)).With(Meters.Badge()),
             Buttons.Round(Palette.Gold, Icons.ChevronLeft, Placement.Center(100, 100)),

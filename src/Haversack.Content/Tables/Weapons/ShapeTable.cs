@@ -1,5 +1,3 @@
-using Haversack.Content.Templates;
-
 namespace Haversack.Content.Tables;
 
 /// <summary>The item template of every shape.</summary>

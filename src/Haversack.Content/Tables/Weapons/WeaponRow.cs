@@ -1,6 +1,3 @@
-using Haversack.Content.Art;
-using Haversack.Content.Templates;
-
 namespace Haversack.Content.Tables;
 
 /// <summary>A weapon as the table declares it, with the value and cooldown of its first level; the other levels follow.</summary>

@@ -1,5 +1,3 @@
-using Haversack.Content.Templates;
-
 namespace Haversack.Content.Tables;
 
 /// <summary>How a weapon's shot looks and flies. Without <paramref name="Ammunition"/> the weapon throws its own picture.</summary>

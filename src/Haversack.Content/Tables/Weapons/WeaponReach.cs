@@ -1,7 +1,7 @@
 namespace Haversack.Content.Tables;
 
 /// <summary>How far weapons reach from the hero, in world units.</summary>
-public static class Reach
+public static class WeaponReach
 {
     /// <summary>No enemy may attack from further away than this, or some bags could never hit back.</summary>
     public const float Short = 3.6f;
