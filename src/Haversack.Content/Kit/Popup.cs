@@ -20,7 +20,7 @@ public static class Popup
     /// <summary>Any content that pops in over the dimmed screen. No press gets through to what lies under it.</summary>
     public static SceneObject Bare(string name, SceneObject content, float dimming = 0.78f) => new(name, Placement.Fill())
     {
-        Pictures.Flat(Palette.Night.Shade.WithAlpha(dimming), Placement.Fill()).Blocking().Named("Backdrop"),
+        Pictures.Flat(Color.Lerp(Palette.Night.Shade, Color.Black, 0.4f).WithAlpha(dimming), Placement.Fill()).Blocking().Named("Backdrop"),
         content,
         new CanvasGroup().Keep(out var group),
         new UIScaleAnimation { content = content.RectTransform, canvasGroup = group },

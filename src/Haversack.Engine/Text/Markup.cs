@@ -6,7 +6,7 @@ namespace Haversack.Engine.Text;
 internal sealed class Markup
 {
     private const float BoldSpacing = 0.03f;
-    private const float IconMargin = 0.06f;
+    private const float IconMargin = 0.1f;
 
     private static readonly Dictionary<string, Color> NamedColors = new()
     {

@@ -76,7 +76,7 @@ public sealed class RichTextTests : IDisposable
 
         using var shot = new Screenshot();
 
-        Assert.Equal([false, true, true, false], new[] { 23, 17, -17, -23 }.Select(y => IsRed(-180, y)));
+        Assert.Equal([false, true, true, false], new[] { 23, 17, -17, -23 }.Select(y => IsRed(-176, y)));
         bool IsRed(float x, float y) => shot.ColorAt(text.Transform.ToWorldPoint(new Vector2(x, y))) == Red;
     }
 
