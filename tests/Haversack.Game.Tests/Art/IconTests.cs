@@ -6,7 +6,6 @@ public class IconTests
     public void EveryNamedIconIsAPictureOfItsOwn()
     {
         var slots = Enum.GetValues<EquipmentType>();
-        var rarities = Enum.GetValues<RarityType>().Where(rarity => rarity != RarityType.None).ToArray();
         Sprite[] sprites =
         [
             .. new[] { typeof(Icons), typeof(ShopArt), typeof(GearArt) }
@@ -18,8 +17,8 @@ public class IconTests
             .. Enum.GetValues<EquipmentSetType>().Select(GearArt.Emblem),
             .. slots.Select(GearArt.Slot),
             .. slots.Select(GearArt.Stone),
-            .. rarities.Select(GearArt.Cell),
-            .. rarities.Select(GearArt.EmblemFrame),
+            .. Rarities.All.Select(GearArt.Cell),
+            .. Rarities.All.Select(GearArt.EmblemFrame),
         ];
 
         Assert.All(sprites, sprite => sprite.Prepare());
