@@ -1,15 +1,19 @@
 namespace Haversack.Engine.Text;
 
-/// <summary>Diagnostic text that is drawn above everything and never blocks the pointer.</summary>
+/// <summary>Diagnostics that are drawn above everything.</summary>
 public static class Overlay
 {
     private static readonly SortingLayer Topmost = new(nameof(Overlay), int.MaxValue);
 
-    /// <summary>A label at the screen's upper left. It outlives scene loads, until the caller destroys its object.</summary>
-    public static RichText AddLabel(float fontSize, Color color)
+    /// <summary>An empty canvas. It outlives scene loads, until the caller destroys it.</summary>
+    public static SceneObject AddCanvas()
     {
         var canvas = Canvas.Create(nameof(Overlay), Topmost);
         Stage.KeepAcrossLoads(canvas);
-        return canvas.Add(new RichText { FontSize = fontSize, Color = color, Alignment = TextAlignment.TopLeft });
+        return canvas;
     }
+
+    /// <summary>A label at the upper left of a canvas of its own. It never blocks the pointer.</summary>
+    public static RichText AddLabel(float fontSize, Color color) =>
+        AddCanvas().Add(new RichText { FontSize = fontSize, Color = color, Alignment = TextAlignment.TopLeft });
 }
