@@ -2,6 +2,7 @@ namespace Haversack.Game.Tests.Art;
 
 public sealed class CharacterArtTests
 {
+    private static readonly string[] CommonClips = [ClipNames.Idle, ClipNames.Move, ClipNames.Attack, ClipNames.Die];
     private static readonly CharacterRig[] All = [.. CharacterArt.Heroes, .. CharacterArt.Creatures];
 
     [Fact]
@@ -10,7 +11,7 @@ public sealed class CharacterArtTests
         Assert.All(CharacterArt.Heroes, hero => Assert.NotNull(hero.Skeleton.FindClip(ClipNames.Win)));
         Assert.All(All, rig =>
         {
-            Assert.All([ClipNames.Idle, ClipNames.Move, ClipNames.Attack, ClipNames.Die], name => Assert.NotNull(rig.Skeleton.FindClip(name)));
+            Assert.All(CommonClips, name => Assert.NotNull(rig.Skeleton.FindClip(name)));
             Assert.All(
                 rig.Skeleton.Clips.Where(clip => clip.Name is ClipNames.Attack or ClipNames.Skill or ClipNames.Special),
                 clip => Assert.Equal("Attack", Assert.Single(clip.Events).Name));

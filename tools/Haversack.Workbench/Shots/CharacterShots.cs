@@ -13,10 +13,8 @@ internal sealed class CharacterShots : IShotSet
     public void Take(Album album)
     {
         CharacterRig[] all = [.. CharacterArt.Heroes, .. CharacterArt.Creatures];
-        album.SaveSheet(
-            "characters",
-            [.. all.Select(rig => rig.Still), .. CharacterArt.Heroes.Select(hero => hero.Portrait), CharacterArt.HappyScout, CharacterArt.SadScout],
-            columns: 4);
+        Sprite[] heads = [.. CharacterArt.Heroes.Select(hero => hero.Portrait), CharacterArt.HappyScout, CharacterArt.SadScout];
+        album.SaveSheet("characters", all.Select(rig => rig.Still).Concat(heads), columns: 4);
         foreach (var page in all.Chunk(CharactersPerPage))
         {
             SaveClips(album, page);
@@ -34,7 +32,9 @@ internal sealed class CharacterShots : IShotSet
                 Placement.TopBand(RowHeight).At(0, -index * RowHeight),
                 Labels.OnDark($"{rig.Name}: {clip.Name}", 18, Placement.TopLeft(220, 26))));
             var step = Display.Width / (Moments.Length + 0.2f);
-            foreach (var (column, moment) in Moments.Index())
+
+            // Right to left, so that whatever reaches forwards lies over the next frame.
+            foreach (var (column, moment) in Moments.Index().Reverse())
             {
                 var skeleton = new Skeleton { Data = rig.Skeleton };
                 row.Add(new SceneObject("Frame", Placement.BottomLeft(step * 0.9f, RowHeight * 0.8f).At((column + 0.1f) * step, 0)) { skeleton });

@@ -11,22 +11,19 @@ internal static class Attacks
 
     /// <summary>Throws the whole body at the target.</summary>
     public static SkeletonClip Pounce() => Lunge(52)
+        .Angle("body", (0, 0), (WoundUp, 3), (Struck, -14), (0.68, 0))
         .Y("figure", (0, 0), (WoundUp, 0), (0.46, 22), (0.66, 0, Ease.InQuad))
         .Scale("body", (0, 1, 1), (WoundUp, 1.24, 0.72), (Struck, 0.86, 1.2), (0.7, 1.18, 0.82), (0.86, 0.96, 1.05), (1, 1, 1))
         .Swing("arm-front", -40, 90)
         .Swing("arm-back", -30, 50);
 
-    public static SkeletonClip Punch() => Lunge(26)
-        .Swing("arm-back", 24, -40)
-        .Push("arm-back", -14, 16)
-        .Scale("arm-back", (0, 1), (WoundUp, 0.95), (Struck, 1.4), (Held, 1.35), (1, 1))
-        .Push("arm-front", 8, -10);
+    public static SkeletonClip Punch() => Jab(26).Swing("arm-back", 10, -14).Push("arm-front", 8, -10);
 
     /// <summary>Brings down what the far hand holds.</summary>
-    public static SkeletonClip Slash() => Lunge(28).Swing("arm-back", 32, -62).Push("arm-back", 4, 10).Swing("arm-front", 30, -50);
+    public static SkeletonClip Slash() => Lunge(28).Swing("arm-back", 16, -48).Push("arm-back", 14, 10).Swing("arm-front", 30, -50);
 
-    /// <summary>Raises the far fist overhead and hammers it down.</summary>
-    public static SkeletonClip Hammer() => Lunge(24).Swing("arm-back", 115, 12).Swing("arm-front", 22, -28);
+    /// <summary>Draws the far fist back and swings it up from below.</summary>
+    public static SkeletonClip Uppercut() => Jab(24).Swing("arm-back", -40, 52).Swing("arm-front", 30, -40);
 
     public static SkeletonClip Bite() => Lunge(30)
         .Swing("head", 16, -2)
@@ -65,6 +62,11 @@ internal static class Attacks
         .Swing("arm-front", -60, -80)
         .Swing("arm-back", 60, 80)
         .Event(0.6, Blow);
+
+    // The far fist grows as it lands, which reads as force.
+    private static SkeletonClip Jab(double reach) => Lunge(reach)
+        .Push("arm-back", -8, 10)
+        .Scale("arm-back", (0, 1), (WoundUp, 0.95), (Struck, 1.3), (Held, 1.28), (1, 1));
 
     private static SkeletonClip Lunge(double reach) => new SkeletonClip(ClipNames.Attack, 0.7f)
         .Push("root", -reach / 4, reach)

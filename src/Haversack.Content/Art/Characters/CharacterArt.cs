@@ -20,7 +20,7 @@ public static class CharacterArt
         [Gaits.Breathe(2.2f), Gaits.Waddle(0.6f), Attacks.Spit(), Deaths.Squash()]);
 
     public static CharacterRig Treant { get; } = new("treant", height: 300, aimPoint: new(0, 120), shootPoint: new(120, 80), () =>
-        [Gaits.Breathe(3.4f), Gaits.Stomp(1.1f), Attacks.Hammer(), Deaths.Squash(1.3f), Skills.Slam()]);
+        [Gaits.Breathe(3.4f), Gaits.Stomp(1.1f), Attacks.Uppercut(), Deaths.Squash(1.3f), Skills.Slam()]);
 
     public static CharacterRig Cactus { get; } = new("cactus", height: 146, aimPoint: new(0, 66), shootPoint: new(80, 66), () =>
         [Gaits.Breathe(1.2f), Gaits.Waddle(0.46f), Attacks.Punch(), Deaths.Squash()]);

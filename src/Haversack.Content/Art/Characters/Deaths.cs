@@ -21,7 +21,7 @@ internal static class Deaths
 
     public static SkeletonClip Burst() => Fade(0.6f)
         .Scale("body", (0, 1.1), (0.25, 0.85), (0.6, 1.5, Ease.OutCubic), (1, 1.65))
-        .Alpha("heat", (0, 0.3), (0.4, 1))
+        .Alpha("heat", (0, 0.7), (0.4, 1))
         .Alpha("root", (0.45, 1), (1, 0));
 
     private static SkeletonClip Fade(float seconds) => new SkeletonClip(ClipNames.Die, seconds)

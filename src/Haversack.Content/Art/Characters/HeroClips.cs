@@ -7,8 +7,9 @@ internal static class HeroClips
 
     // Every shot restarts this clip, so it stays close to the standing pose and has almost no wind-up.
     private static SkeletonClip Fling() => new SkeletonClip(ClipNames.Attack, 0.7f)
-        .Angle("arm-front", (0, 0), (0.2, -85), (0.45, 85, Ease.OutCubic), (0.62, 75), (1, 0))
-        .X("arm-front", (0, 0), (0.2, -4), (0.45, 20), (0.62, 18), (1, 0))
+        .Angle("arm-front", (0, 0), (0.2, -85), (0.45, 62, Ease.OutCubic), (0.62, 56), (1, 0))
+        .X("arm-front", (0, 0), (0.2, -4), (0.45, 36), (0.62, 32), (1, 0))
+        .Scale("arm-front", (0.2, 1), (0.45, 1.25), (1, 1))
         .Angle("arm-back", (0, 0), (0.2, 25), (0.45, -45), (1, 0))
         .Angle("body", (0, 0), (0.2, 6), (0.45, -10), (1, 0))
         .Scale("body", (0, 1, 1), (0.2, 1.04, 0.95), (0.45, 0.98, 1.03), (1, 1, 1))

@@ -9,7 +9,7 @@ internal static class RigPictures
 
     public static string Whole(string rig) => Keep(XElement.Parse(rig), bone => !IsHidden(bone));
 
-    /// <summary>A hero's head and all that hangs on it; <paramref name="face"/> names a hidden bone to show in place of the usual face.</summary>
+    /// <summary>A hero's head and all that hangs on it; <paramref name="face"/> is a hidden bone that replaces the usual face.</summary>
     public static string Head(string rig, string? face = null)
     {
         var root = XElement.Parse(rig);
