@@ -29,7 +29,8 @@ public sealed class Album(string folder)
         var pages = sprites.Chunk(columns * (int)(Display.Height / cell.Y)).ToList();
         foreach (var (index, page) in pages.Index())
         {
-            Save(pages.Count == 1 ? name : $"{name}-{index + 1}", () => Layouts.Grid(Placement.Fill(), columns, cell, 0, [.. page.Select(Cell)]));
+            var pageName = pages.Count == 1 ? name : $"{name}-{index + 1}";
+            Save(pageName, () => Layouts.Grid(Placement.Fill(), columns, cell, 0, [.. page.Select(Cell)]));
         }
 
         static SceneObject Cell(Sprite sprite) => Layouts.Group(

@@ -9,7 +9,7 @@ public sealed class GameSession : Driver
     public GameSession(RunSettings? settings = null)
         : base(GameLauncher.Configure(WithSave(settings ?? new RunSettings()))) => Launch();
 
-    /// <summary>A game whose save was prepared by an earlier run, in which <paramref name="prepare"/> changed the player's records.</summary>
+    /// <summary>A game on the save of an earlier run, in which <paramref name="prepare"/> changed the player's records.</summary>
     public static GameSession Prepared(Action prepare, RunSettings? settings = null)
     {
         var game = new GameSession(settings);
@@ -41,7 +41,8 @@ public sealed class GameSession : Driver
     /// <summary>Presses the reachable button with that caption or, for one without a caption, that name.</summary>
     public void Press(string caption)
     {
-        var named = Stage.FindAll<Button>().FindLast(button => button.Object.Name == caption && Reach.TryPointOn(button.Object) is not null);
+        var named = Stage.FindAll<Button>()
+            .FindLast(button => button.Object.Name == caption && Reach.TryPointOn(button.Object) is not null);
         if (named is null)
         {
             this.Tap(caption);

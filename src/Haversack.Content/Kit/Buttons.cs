@@ -48,7 +48,7 @@ public static class Buttons
     public static SceneObject Pressable(this SceneObject sceneObject) =>
         sceneObject.With(new Button(), new ButtonEffect { scaleValue = 0.06f, scaleTime = 0.06f, easingTime = 0.1f, ease = Ease.OutQuad });
 
-    /// <summary>Adds a <see cref="CustomSelectButton"/> that turns the face grey, or gives it the other sprite, while not selected.</summary>
+    /// <summary>Adds a <see cref="CustomSelectButton"/> whose face is grey, or the given sprite, while not selected.</summary>
     public static SceneObject Selectable(this SceneObject button, Sprite? unselected = null)
     {
         var face = button.Get<Image>();

@@ -21,7 +21,8 @@ public sealed class RichTextTests : IDisposable
     [Fact]
     public void AClosedTagGivesBackTheStyleAroundIt()
     {
-        var styles = Markup.Read("<size=20>a<color=#FF0000><size=80>b</size>c</color></size>d", fontSize: 40).Select(symbol => symbol.Style);
+        var styles = Markup.Read("<size=20>a<color=#FF0000><size=80>b</size>c</color></size>d", fontSize: 40)
+            .Select(symbol => symbol.Style);
 
         Assert.Equal([new(0.5f, false, null), new(2, false, Red), new(0.5f, false, Red), new TextStyle(1, false, null)], styles);
     }

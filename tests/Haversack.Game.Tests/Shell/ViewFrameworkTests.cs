@@ -96,7 +96,8 @@ public sealed class ViewFrameworkTests : IDisposable
 
     private static (Type, Func<SceneObject>) Entry<T>(int priority)
         where T : UIPopup, new() =>
-        (typeof(T), () => Popup.Frame("Title", 800, 600, Buttons.Text(Palette.Green, "Buy", Popup.Body)).With(new T { priority = priority }));
+        (typeof(T), () => Popup.Frame("Title", 800, 600, Buttons.Text(Palette.Green, "Buy", Popup.Body))
+            .With(new T { priority = priority }));
 
     private static ScreenInfo Listed<T>() => new() { name = "", typeName = typeof(T).Name, popupRef = new UIViewReference(typeof(T).Name) };
 

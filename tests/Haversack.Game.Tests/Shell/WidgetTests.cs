@@ -29,7 +29,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void AGroupSelectsOnlyTheClickedButton()
     {
-        var strip = Tabs.Strip(Placement.Center(900, 90), Tabs.Tab("A"), Tabs.Tab("B"), Tabs.Tab("C")).BindAll<CustomSelectButton>(out var tabs);
+        var strip = Tabs.Strip(Placement.Center(900, 90), Tabs.Tab("A"), Tabs.Tab("B"), Tabs.Tab("C"))
+            .BindAll<CustomSelectButton>(out var tabs);
         List<int> chosen = [];
         _canvas.Add(strip).Add(new CustomButtonGroup { buttons = tabs }).AddListener(chosen.Add);
         _driver.Frame();
@@ -47,7 +48,8 @@ public sealed class WidgetTests : IDisposable
     public void ASlideLeavesAlongItsAxisAndReportsOnce(MoveType axis, float x, float y)
     {
         var view = _canvas.Add(Layouts.Group("View", Placement.Center(10, 10).At(7, 7)));
-        var slide = view.Add(new UIMoveAnimation { moveType = axis, content = view.RectTransform, canvasGroup = view.Add(new CanvasGroup()) });
+        var group = view.Add(new CanvasGroup());
+        var slide = view.Add(new UIMoveAnimation { moveType = axis, content = view.RectTransform, canvasGroup = group });
         var reports = 0;
 
         slide.SetReverseCompleteCallBack(() => reports++).OnReverse();

@@ -27,7 +27,10 @@ internal sealed class KitShots : IShotSet
         Row(
             Buttons.IconAndText(Palette.Blue, Icons.Advert, "Triple it", Placement.Center(400, 130)),
             Buttons.Text(Palette.Red, "A caption far too long for it", Placement.Center(400, 130))),
-        Row(Meters.Pill(Icons.Gold, "640", Placement.Center(250, 66)), Labels.Price(Icons.Gem, "1200", 44, Placement.Center(220, 66)), Bar()),
+        Row(
+            Meters.Pill(Icons.Gold, "640", Placement.Center(250, 66)),
+            Labels.Price(Icons.Gem, "1200", 44, Placement.Center(220, 66)),
+            Bar()),
         Tabs.Strip(Placement.Center(760, 90), Selected(Tabs.Tab("Gear")), Tabs.Tab("Gems"), Tabs.Tab("Special")),
         Panels.Framed(
             Placement.Center(1000, 380),
@@ -45,7 +48,12 @@ internal sealed class KitShots : IShotSet
         Layouts.Group(
             "Body",
             Popup.Body,
-            Layouts.EvenRow(Placement.TopBand(580), 14, Card(Palette.Blue, Icons.Sword), Card(Palette.Green, Icons.Heart), Card(Palette.Dusk, Icons.Shield)),
+            Layouts.EvenRow(
+                Placement.TopBand(580),
+                14,
+                Card(Palette.Blue, Icons.Sword),
+                Card(Palette.Green, Icons.Heart),
+                Card(Palette.Dusk, Icons.Shield)),
             Layouts.EvenRow(
                 Placement.BottomBand(136, 16),
                 30,
