@@ -32,6 +32,20 @@ public sealed class QZNumberTests : FrameworkTest
 
     public static TheoryData<string> SumNames => [.. Sums.Keys];
 
+    [Fact]
+    public void APurseOfWholeAmountsNeverLosesOrGainsAFraction()
+    {
+        var random = new Random(1);
+        var (purse, exact) = (QZNumber.Zero, 0);
+        for (var i = 0; i < 20_000; i++)
+        {
+            var change = i % 2 == 0 ? random.Next(1 << random.Next(19)) : -random.Next(exact + 1);
+            purse += change;
+            exact += change;
+            Assert.Equal(new QZNumber((float)exact), purse);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(SumNames))]
     public void Arithmetic_gives_the_normal_form(string name)

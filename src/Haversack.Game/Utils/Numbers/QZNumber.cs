@@ -7,6 +7,9 @@ public partial struct QZNumber
 
     private const float RoundingScale = 1e9f;
 
+    /// <summary>What a few single-precision operations may be off by.</summary>
+    private const float RelativeError = 5e-7f;
+
     public float currentValue;
     public int hsIndex;
 
@@ -43,14 +46,20 @@ public partial struct QZNumber
 
     public static QZNumber operator +(QZNumber n, QZNumber m)
     {
-        if (n.hsIndex == m.hsIndex)
+        var index = Math.Max(n.hsIndex, m.hsIndex);
+        var (a, b) = (n.MantissaAt(index), m.MantissaAt(index));
+        if (index == 1)
         {
-            return Normalised(n.currentValue + m.currentValue, n.hsIndex);
+            // Thousandths are inexact in a float: unchecked, 1005 - 1000 is 4.999995, which shows as 4 and cannot pay 5.
+            var units = (a + b) * STEP_VALUE;
+            var error = MathF.Max(MathF.Abs(a), MathF.Abs(b)) * STEP_VALUE * RelativeError;
+            if (MathF.Abs(units - MathF.Round(units)) <= error)
+            {
+                return new QZNumber(MathF.Round(units));
+            }
         }
 
-        return n.hsIndex > m.hsIndex
-            ? Normalised(n.currentValue + m.currentValue / Step(n.hsIndex - m.hsIndex), n.hsIndex)
-            : Normalised(n.currentValue / Step(m.hsIndex - n.hsIndex) + m.currentValue, m.hsIndex);
+        return Normalised(a + b, index);
     }
 
     public static QZNumber operator -(QZNumber n, QZNumber m) => n + new QZNumber(-m.currentValue, m.hsIndex);
@@ -132,6 +141,8 @@ public partial struct QZNumber
     public void RoundWithDouble(double v) => this = new QZNumber(v);
 
     public readonly float ToFloat() => hsIndex == 0 ? currentValue : currentValue * Step(hsIndex);
+
+    private readonly float MantissaAt(int index) => index == hsIndex ? currentValue : currentValue / Step(index - hsIndex);
 
     private static float Step(float power) => MathF.Pow(STEP_VALUE, power);
 
