@@ -39,6 +39,7 @@ internal static class MainCanvas
                 new() { btn = navigation.Hero, view = hero },
             ],
             navigationBar = navigation.Bar,
+            settingBtn = topButtons.Settings,
             posNav = navigation.Shown,
             posLeaveNav = navigation.Away,
             blackPanelFade = blackVeil,

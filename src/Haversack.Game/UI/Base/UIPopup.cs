@@ -23,8 +23,17 @@ public class UIPopup : UIBaseView
         }
     }
 
+    public override void Close()
+    {
+        base.Close();
+
+        // The board stays shut while another popup still covers it.
+        GameController.IsPopupOn = Popups.Values.Any(popup => !popup._isClose && popup.Object.IsActiveInTree);
+    }
+
     public override void OnOpen()
     {
+        GameController.IsPopupOn = true;
         SetClosing(false);
         ShowOnTop();
         base.OnOpen();

@@ -8,6 +8,8 @@ public sealed class CurrencyViewController : Component
     public required SceneObject settingBtn;
     public required Button btnStat;
 
+    public void OnBtnStat() => StatPopup.OpenViewAsync(static popup => popup.Init());
+
     public void OnBeginBattle(int chapter) => coinView.Show();
 
     public void OnEndBattle() => coinView.Hide();
@@ -22,5 +24,6 @@ public sealed class CurrencyViewController : Component
     {
         coinView.Hide();
         goldView.Show();
+        btnStat.Clicked.AddListener(OnBtnStat);
     }
 }

@@ -7,6 +7,7 @@ public sealed class UIManager : MonoSingleton<UIManager>
     public required SceneObject navigationBar;
     public required SceneObject blackPanelFade;
     public required SceneObject panelFadeWhenChangeScreen;
+    public required Button settingBtn;
     public required Transform posLeaveNav;
     public required Transform posNav;
 
@@ -47,6 +48,8 @@ public sealed class UIManager : MonoSingleton<UIManager>
 
     public void HidePanelFadeWhenChangeScreen() => blackPanelFade.Hide();
 
+    public void OnSettingBtn() => SettingPopup.OpenViewAsync();
+
     protected override void OnEnabled()
     {
         GoToGameScreen();
@@ -56,6 +59,7 @@ public sealed class UIManager : MonoSingleton<UIManager>
 
     protected override void OnFirstFrame()
     {
+        settingBtn.Clicked.AddListener(OnSettingBtn);
         foreach (var tab in tabs)
         {
             tab.btn.onClick.AddListener(() => ChangeViews(tab));

@@ -74,7 +74,7 @@ public sealed class BuffInfoView : Component
 
     public void SetDetailNormal()
     {
-        var percent = Card.NextValueForView;
+        var percent = Card.GetBuffValueForView;
         myValue.Text = $"+{percent}%";
         detailBase.Text = TotalStatInfo.Ins.CurrentValueTxt(_myStat);
         detailCurrentUp.Text = TotalStatInfo.Ins.CurrentValueForBuffTxt(_myStat, percent / 100) + "<size=30><sprite index=0></size>";
