@@ -37,7 +37,8 @@ internal sealed class CharacterShots : IShotSet
             foreach (var (column, moment) in Moments.Index().Reverse())
             {
                 var skeleton = new Skeleton { Data = rig.Skeleton };
-                row.Add(new SceneObject("Frame", Placement.BottomLeft(step * 0.9f, RowHeight * 0.8f).At((column + 0.1f) * step, 0)) { skeleton });
+                var place = Placement.BottomLeft(step * 0.9f, RowHeight * 0.8f).At((column + 0.1f) * step, 0);
+                row.Add(new SceneObject("Frame", place) { skeleton });
 
                 // At this speed the clip reaches its moment after one second.
                 skeleton.Play(clip.Name, speed: moment * clip.Seconds);
