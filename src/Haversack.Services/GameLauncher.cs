@@ -18,6 +18,12 @@ public static class GameLauncher
         IsStoredValueReadable = (_, text) => LocalStorageUtils.IsReadable(text),
     };
 
-    /// <summary>Opens the first scene in the current run.</summary>
-    public static void Start() => AssetLoader.LoadScene(FirstScene);
+    /// <summary>Starts the services in the current run and opens a scene, by default the one that the game begins with.</summary>
+    public static StandIns Start(string scene = FirstScene)
+    {
+        var services = new StandIns(Runtime.Current.Settings.DataFolder);
+        services.Install();
+        AssetLoader.LoadScene(scene);
+        return services;
+    }
 }

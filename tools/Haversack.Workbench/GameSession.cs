@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Haversack.Workbench;
 
 /// <summary>The real game on a manual clock, with its save in memory. It starts on the home screen, ready for the first tap.</summary>
@@ -8,6 +10,12 @@ public sealed class GameSession : Driver
 
     public GameSession(RunSettings? settings = null)
         : base(GameLauncher.Configure(WithSave(settings ?? new RunSettings()))) => Launch();
+
+    /// <summary>The stand-in services of the present run, which can be told to fail.</summary>
+    public StandIns Services { get; private set; }
+
+    /// <summary>The analytics events of all runs so far.</summary>
+    public List<AnalyticsRecord> Analytics { get; } = [];
 
     /// <summary>A game on the save of an earlier run, in which <paramref name="prepare"/> changed the player's records.</summary>
     public static GameSession Prepared(Action prepare, RunSettings? settings = null)
@@ -76,9 +84,11 @@ public sealed class GameSession : Driver
     private static RunSettings WithSave(RunSettings settings) =>
         settings is { DataFolder: null, MemorySave: null } ? settings with { MemorySave = new MemorySave() } : settings;
 
+    [MemberNotNull(nameof(Services))]
     private void Launch()
     {
-        GameLauncher.Start();
+        Services = GameLauncher.Start(SceneName.MAIN_SCENE);
+        Services.Analytics.Recorded.AddListener(Analytics.Add);
         WaitUntil(() => Stage.FindScene(SceneName.MAIN_SCENE) is not null);
         Settle();
     }

@@ -46,7 +46,10 @@ public static class Buttons
 
     /// <summary>Makes any object a button that answers a press. Every button of the game is made here.</summary>
     public static SceneObject Pressable(this SceneObject sceneObject) =>
-        sceneObject.With(new Button(), new ButtonEffect { scaleValue = 0.06f, scaleTime = 0.06f, easingTime = 0.1f, ease = Ease.OutQuad });
+        sceneObject.With(
+            new Button(),
+            new ClickSound(),
+            new ButtonEffect { scaleValue = 0.06f, scaleTime = 0.06f, easingTime = 0.1f, ease = Ease.OutQuad });
 
     /// <summary>Adds a <see cref="CustomSelectButton"/> whose face is grey, or the given sprite, while not selected.</summary>
     public static SceneObject Selectable(this SceneObject button, Sprite? unselected = null)

@@ -4,4 +4,9 @@ namespace Haversack.Content.Scenes;
 public static class Layers
 {
     public static SortingLayer Interface { get; } = new("Interface", 100);
+
+    public static SortingLayer StartUp { get; } = new("Start-up", 200);
+
+    /// <summary>Adverts and the consent form.</summary>
+    public static SortingLayer Services { get; } = new("Services", 300);
 }

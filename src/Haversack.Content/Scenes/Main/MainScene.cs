@@ -13,7 +13,7 @@ public static class MainScene
             new SceneObject("Pools") { new QZPoolers() },
             new SceneObject("Routines") { new Executors() },
             new SceneObject("Total stats") { new TotalStatInfo() },
-            new SceneObject("Analytics") { new AnalyticsUtils() },
+            Sounds.Player(),
             canvas,
         };
     }
