@@ -40,15 +40,16 @@ internal sealed record WeaponRow(
                 moveSpeed = Shot.Speed,
                 heightFactor = Shot.Arc,
                 isLookAtTarget = Shot.Style != ShotStyle.Spinning,
-                hitFx = WeaponEffects.Hit(MostVisible(effectTypes)),
+                hitFx = HitOf(effects),
             },
-            prefabBullet = ProjectileTemplates.Shot(Shot.Style),
+            prefabBullet = ProjectileTemplates.Shot(Shot.Style, models[0]),
             prefabBulletMySelf = ProjectileTemplates.SelfUse,
         };
         weapon.AddCD(Cooldown);
         return weapon;
     }
 
-    private static EffectType MostVisible(List<EffectType> effects) =>
-        effects.Contains(EffectType.Blast) ? EffectType.Blast : effects.FirstOrDefault(effect => effect != EffectType.Heavy, effects[0]);
+    private static SceneObject HitOf(List<EffectTypeInfo> effects) => effects.Find(row => row.effectType == EffectType.Blast) is { } blast
+        ? HitEffects.Blast(blast.valueSingle)
+        : HitEffects.Of(effects.FirstOrDefault(row => row.effectType != EffectType.Heavy, effects[0]).effectType);
 }

@@ -6,4 +6,6 @@ public sealed class Bag : Component
     public List<ItemWeapon> LstOnBag { get; } = [];
 
     public bool IsFullBag { get; set; }
+
+    public int CountSlotEmpty { get; set; }
 }

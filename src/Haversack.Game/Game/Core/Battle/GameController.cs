@@ -8,6 +8,8 @@ public sealed partial class GameController : MonoSingleton<GameController>
     public required GameDataGeneral gameDataGeneral;
     public required ChestOpenData chestOpenData;
     public bool isAnomalyMode;
+    public TextFly textFly = null!;
+    public Transform? textFlyHolder;
     public Bag? mainBagInGame;
 
     public static bool IsPopupOn
@@ -15,4 +17,13 @@ public sealed partial class GameController : MonoSingleton<GameController>
         get => PopupOn.Value;
         set => PopupOn.Value = value;
     }
+
+    public float ProbabilityEliteEmbody => gameDataGeneral.probabilityEliteEmbody;
+
+    public float MultipleStatEliteEmbody => Chance.Range(1.5f, 2);
+
+    public float ScaleSizeEliteEmbody => gameDataGeneral.scaleSizeEliteEmbody;
+
+    public float GetCoefficientEnemyStat(int currentChapter, int currentWave) =>
+        gameDataGeneral.GetCoefficientEnemyStat(currentChapter, currentWave);
 }

@@ -1,0 +1,26 @@
+namespace Haversack.Game.Core;
+
+/// <summary>A cooldown that runs down, acts and starts again, until it is stopped.</summary>
+internal sealed class CoolDownLoop
+{
+    private Tween? _tweenCoolDown;
+    private float _fCoolDown;
+
+    /// <summary>The seconds left of the running cycle.</summary>
+    public float Remaining => _fCoolDown;
+
+    /// <summary>Replaces a running loop.</summary>
+    public Tween Start(float seconds, Action atEndOfCycle)
+    {
+        Stop();
+        _fCoolDown = seconds;
+        return _tweenCoolDown = Tween.Value(() => _fCoolDown, left => _fCoolDown = left, 0, seconds)
+            .WithEase(Ease.Linear)
+            .RepeatForever()
+            .EachLoop(atEndOfCycle);
+    }
+
+    public void Pause() => _tweenCoolDown?.Pause();
+
+    public void Stop() => _tweenCoolDown?.Kill();
+}

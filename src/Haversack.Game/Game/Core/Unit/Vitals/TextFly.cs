@@ -1,0 +1,49 @@
+namespace Haversack.Game.Core;
+
+/// <summary>The pooled number or word that rises from a unit that was hit. Its parent must stand at the world's origin.</summary>
+public sealed class TextFly : Component
+{
+    public required RichText text;
+
+    private Tween? _tween;
+    private Vector3 _pos;
+
+    public static void Spawn(string dmg, Transform posSpawn, TextFlyType type) =>
+        QZPool.Spawn(GameController.Ins.textFly, GameController.Ins.textFlyHolder).Init(dmg, posSpawn, type);
+
+    public void Init(string dmg, Transform posSpawn, TextFlyType type)
+    {
+        Transform.Position = _pos = posSpawn.Position;
+        (text.Bold, text.Color, text.Text) = type switch
+        {
+            TextFlyType.NormalDmg => (false, Color.White, "-" + dmg),
+            TextFlyType.CritDmg => (true, new Color(1, 0, 0), "-" + dmg),
+            TextFlyType.Dodge => (true, new Color(1, 0.92156863f, 0.015686275f), "Dodge"),
+            TextFlyType.ShieldBoostDmg => (true, new Color(0, 0, 1), "<size=5><sprite index=0></size>" + dmg),
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+        };
+        this.Show();
+        Effect();
+    }
+
+    protected override void OnEnabled() => Listen(GameSignal.Battle.OnEndBattle, OnEndBattle);
+
+    private void Effect()
+    {
+        var rise = new Vector3(Chance.Range(-0.2f, 0.2f), Chance.Range(0.5f, 1), 0);
+        _tween?.Kill();
+        _tween = Transform.TweenLocalPosition(_pos + rise, Chance.Range(0.75f, 1.2f)).WhenDone(Vanish);
+    }
+
+    private void Vanish()
+    {
+        this.Hide();
+        Transform.Position = _pos;
+    }
+
+    private void OnEndBattle()
+    {
+        _tween?.Kill();
+        QZPool.DeSpawn(this);
+    }
+}
