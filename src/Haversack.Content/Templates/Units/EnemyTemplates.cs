@@ -13,7 +13,8 @@ public static class EnemyTemplates
         return body.Build<BaseCharacter>(Ranged(body, EnemyShots.Spore));
     });
 
-    public static Template<BaseCharacter> Treant { get; } = new(() => new EnemyBody(CharacterArt.Treant, Boss).Build<BaseCharacter>(BossMelee()));
+    public static Template<BaseCharacter> Treant { get; } =
+        new(() => new EnemyBody(CharacterArt.Treant, Boss).Build<BaseCharacter>(BossMelee()));
 
     public static Template<BaseCharacter> Cactus { get; } = new(() => new EnemyBody(CharacterArt.Cactus, Normal).Build<BaseCharacter>(
         new IncreaseAttackSpdState { stateId = StateID.Attack, animName = ClipNames.Attack, coolDown = 6, durationOfEffect = 3 }));
@@ -62,9 +63,11 @@ public static class EnemyTemplates
         return body.Build<BaseCharacter>(attack);
     });
 
-    public static Template<BaseCharacter> Ember { get; } = new(() => new EnemyBody(CharacterArt.Ember, Normal).Build<FreezeIsDieCharacter>());
+    public static Template<BaseCharacter> Ember { get; } =
+        new(() => new EnemyBody(CharacterArt.Ember, Normal).Build<FreezeIsDieCharacter>());
 
-    public static Template<BaseCharacter> Cinderbomb { get; } = new(() => new EnemyBody(CharacterArt.Cinderbomb, Elite).Build<ExplodingCharacter>(
+    public static Template<BaseCharacter> Cinderbomb { get; } =
+        new(() => new EnemyBody(CharacterArt.Cinderbomb, Elite).Build<ExplodingCharacter>(
         new ExplodinglAttackState { stateId = StateID.Attack, animName = ClipNames.Attack, hpCanMakeTargetDie = new QZNumber(20) }));
 
     public static Template<BaseCharacter> Dragon { get; } = new(() => new EnemyBody(CharacterArt.Dragon, Boss)

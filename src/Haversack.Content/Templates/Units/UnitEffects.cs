@@ -33,7 +33,8 @@ internal static class UnitEffects
         new SpriteRenderer(EffectArt.IceBlock) { Size = new Vector2(Math.Max(rig.Height * 1.1f, 1.3f), rig.Height * 1.25f) },
     }.Inactive();
 
-    public static SceneObject Slow(CharacterRig rig) => Ailment("Slow", rig, Icons.Slow, -1, Palette.Blue.Light, Falling(rig, EffectArt.Drop));
+    public static SceneObject Slow(CharacterRig rig) =>
+        Ailment("Slow", rig, Icons.Slow, -1, Palette.Blue.Light, Falling(rig, EffectArt.Drop));
 
     public static SceneObject Poison(CharacterRig rig) =>
         Ailment("Poison", rig, Icons.Poison, 1, Palette.Green.Base, Rising(rig, EffectArt.Bubble));
@@ -63,5 +64,6 @@ internal static class UnitEffects
         SizeOverLife = Curve.Even(0.5, 1, 0.9),
     };
 
-    private static ParticleStyle Falling(CharacterRig rig, Sprite sprite) => Rising(rig, sprite) with { Direction = -90, Speed = (0.2, 0.5) };
+    private static ParticleStyle Falling(CharacterRig rig, Sprite sprite) =>
+        Rising(rig, sprite) with { Direction = -90, Speed = (0.2, 0.5) };
 }
