@@ -3,13 +3,13 @@ namespace Haversack.Content.Scenes;
 /// <summary>The interface of the main scene, from back to front.</summary>
 internal static class MainCanvas
 {
-    public static SceneObject Build(out List<ObjectType> holders)
+    public static SceneObject Build(out List<ObjectType> holders, out Image map)
     {
         var canvas = Canvas.Create("Interface", Layers.Interface).With(
             Layouts.Group(
                 "Tabs",
                 Placement.Fill(),
-                HomeTab.Build().Bind(out BaseView home),
+                HomeTab.Build(out map).Bind(out BaseView home),
                 LabTab.Build().Bind(out BaseView lab),
                 BookTab.Build().Bind(out BaseView book),
                 ShopTab.Build().Bind(out BaseView shop),

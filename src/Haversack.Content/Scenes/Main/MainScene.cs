@@ -6,7 +6,7 @@ public static class MainScene
     public static SceneObject Build()
     {
         // Last to wake, since it opens the first tab at once and the other areas must be listening by then.
-        var canvas = MainCanvas.Build(out var holders);
+        var canvas = MainCanvas.Build(out var holders, out var map);
         return new SceneObject(SceneName.MAIN_SCENE)
         {
             new SceneObject("Object finder") { new ObjectFinder { objects = holders, dataHolders = [.. DataTables.All] } },
@@ -14,6 +14,7 @@ public static class MainScene
             new SceneObject("Routines") { new Executors() },
             new SceneObject("Total stats") { new TotalStatInfo() },
             Sounds.Player(),
+            BattleScenery.Build(map),
             canvas,
         };
     }
