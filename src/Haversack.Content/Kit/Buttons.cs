@@ -51,6 +51,13 @@ public static class Buttons
             new ClickSound(),
             new ButtonEffect { scaleValue = 0.06f, scaleTime = 0.06f, easingTime = 0.1f, ease = Ease.OutQuad });
 
+    /// <summary>For a button that pays or grants and then stays where it is: a double click counts once.</summary>
+    public static SceneObject SingleClick(this SceneObject button)
+    {
+        button.Get<Button>().RestSeconds = 0.35f;
+        return button;
+    }
+
     /// <summary>Adds a <see cref="CustomSelectButton"/> whose face is grey, or the given sprite, while not selected.</summary>
     public static SceneObject Selectable(this SceneObject button, Sprite? unselected = null)
     {

@@ -10,6 +10,8 @@ public static class DataTables
         HeroTable.Data,
         LabTable.Data,
         ShapeTable.Data,
+        ShopTable.Exchange,
+        ShopTable.Gem,
         SpriteTable.Data,
         StatNameTable.Data,
         WeaponTable.Data,

@@ -5,6 +5,8 @@ namespace Haversack.Content.Tables;
 /// <summary>The heroes and the base stats that they share.</summary>
 public static class HeroTable
 {
+    public const int KnightId = 1;
+    public const int WitchId = 2;
     public const int MinerId = 3;
     public const int CommanderId = 4;
 
@@ -24,9 +26,11 @@ public static class HeroTable
             [
                 Hero(0, HeroType.Free, price: 0, "Scout", CharacterArt.Scout, HeroTemplates.Scout, TypeWeapon.Spear, weaponLevel: 0,
                     bonuses: [new(Luck, 0.03f), new(DodgeRate, 0.03f)], steps: (0.08f, 0.08f, 0.1f), special: new(Luck, 0.05f)),
-                Hero(1, HeroType.Gold, price: 1200, "Knight", CharacterArt.Knight, HeroTemplates.Knight, TypeWeapon.Axe, weaponLevel: 0,
+                Hero(KnightId, HeroType.Gold, price: 1200, "Knight", CharacterArt.Knight, HeroTemplates.Knight,
+                    TypeWeapon.Axe, weaponLevel: 0,
                     bonuses: [new(Hp, 0.3f), new(Shield, 0.4f)], steps: (0.08f, 0.12f, 0.15f), special: new(DMGToBoss, 0.2f)),
-                Hero(2, HeroType.Gold, price: 3000, "Witch", CharacterArt.Witch, HeroTemplates.Witch, TypeWeapon.MagicWand, weaponLevel: 1,
+                Hero(WitchId, HeroType.Gold, price: 3000, "Witch", CharacterArt.Witch, HeroTemplates.Witch,
+                    TypeWeapon.MagicWand, weaponLevel: 1,
                     bonuses: [new(CritRate, 0.15f), new(PoisonDmg, 0.3f)], steps: (0.11f, 0.08f, 0.1f), special: new(CritDmg, 0.3f)),
                 Hero(MinerId, HeroType.Shop, price: 0, "Miner", CharacterArt.Miner, HeroTemplates.Miner,
                     TypeWeapon.Dynamite, weaponLevel: 1,

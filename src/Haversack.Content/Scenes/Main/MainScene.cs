@@ -13,6 +13,7 @@ public static class MainScene
             new SceneObject("Pools") { new QZPoolers() },
             new SceneObject("Routines") { new Executors() },
             new SceneObject("Total stats") { new TotalStatInfo() },
+            new SceneObject("Shops") { new ShopDayStart() },
             Sounds.Player(),
             BattleScenery.Build(map),
             canvas,

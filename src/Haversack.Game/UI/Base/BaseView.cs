@@ -18,6 +18,19 @@ public abstract class BaseView : Component
         }
     }
 
+    /// <summary>Opens a frame from now, unless the view is closed before then.</summary>
+    public void OpenNextFrame()
+    {
+        _isClosed = false;
+        this.WaitEndOfFrame(() =>
+        {
+            if (!_isClosed)
+            {
+                Open();
+            }
+        });
+    }
+
     /// <summary>Plays the open animation even when the view is shown.</summary>
     public void OpenAgain()
     {

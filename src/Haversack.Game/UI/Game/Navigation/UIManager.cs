@@ -20,18 +20,7 @@ public sealed class UIManager : MonoSingleton<UIManager>
     public void ChangeViews(ViewWithButton tab)
     {
         panelFadeWhenChangeScreen.Show();
-        foreach (var entry in tabs)
-        {
-            entry.btn.IsSelect = entry == tab;
-            if (entry == tab)
-            {
-                entry.view.ShowViews();
-            }
-            else
-            {
-                entry.view.Close();
-            }
-        }
+        tab.SelectAmong(tabs);
     }
 
     public void GoToGameScreen() => ChangeViews(tabs[GameTab]);
