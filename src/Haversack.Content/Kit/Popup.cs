@@ -25,4 +25,15 @@ public static class Popup
         new CanvasGroup().Keep(out var group),
         new UIScaleAnimation { content = content.RectTransform, canvasGroup = group },
     };
+
+    /// <summary>The part of a popup that pops in.</summary>
+    public static RectTransform Panel(this SceneObject popup) => popup.Get<UIScaleAnimation>().content;
+
+    /// <summary>Makes the dimmed screen around the panel a button.</summary>
+    public static SceneObject WithOutsideButton(this SceneObject popup, out Button outside)
+    {
+        popup.Panel().Object.Blocking();
+        popup.First(part => part.Name == "Backdrop").Add(Layouts.Group("Outside", Placement.Fill(-100)).Pressable().Bind(out outside));
+        return popup;
+    }
 }

@@ -5,6 +5,15 @@ public static class PopupList
 {
     public static IReadOnlyList<(Type Type, Func<SceneObject> Recipe)> All { get; } =
     [
+        (typeof(BuffPopup), BuffShopPopupTemplate.Build),
+        (typeof(BuyPopup), PricePopupTemplates.BagCell),
+        (typeof(DetailInfoWeaponPopup), WeaponDetailPopupTemplate.Build),
+        (typeof(EndGamePopup), EndGamePopupTemplate.Build),
+        (typeof(FirstWinPopup), FirstWinPopupTemplate.Build),
+        (typeof(NotEnoughCoinPopup), PricePopupTemplates.NotEnoughCoins),
+        (typeof(PausePopup), PausePopupTemplate.Build),
+        (typeof(SettingPopup), SettingPopupTemplate.Build),
+        (typeof(StatPopup), StatPopupTemplate.Build),
     ];
 
     public static void AddTo(AssetCatalogue catalogue, IReadOnlyList<(Type Type, Func<SceneObject> Recipe)> popups)

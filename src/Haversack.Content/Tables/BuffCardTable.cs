@@ -61,7 +61,7 @@ public static class BuffCardTable
             rate = weight,
             cost = levels == EffectBuffType.LevelBuff ? CheapCost : DearCost,
             icon = CardArt.Of(type),
-            bg = GearArt.Cell(levels == EffectBuffType.LevelBuff ? RarityType.Rare : RarityType.Legend),
+            bg = Shapes.Card(levels == EffectBuffType.LevelBuff ? Palette.Blue : Palette.Violet),
             valueBuffs = values,
         };
 }
