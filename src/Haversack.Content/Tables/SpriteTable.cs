@@ -11,7 +11,7 @@ public static class SpriteTable
         iconStones = [.. Enum.GetValues<EquipmentType>().Select(GearArt.Stone)],
         iconEquipment = [.. Enum.GetValues<EquipmentType>().Select(GearArt.Slot)],
         outlineColors = [.. Rarities.All.Select(rarity => Palette.Of(rarity).Base)],
-        outLineVfxRarityWeapon = [.. Rarities.All.Select(WeaponEffects.Outline)],
+        outLineVfxRarityWeapon = [.. Rarities.All.Select(ItemEffects.Outline)],
         bgStoneForGacha = GearArt.StoneCell,
     });
 

@@ -18,7 +18,7 @@ public static class TuningTable
         waveCanOpenSlotAds = 4,
         appearanceRateSlotAds = 0.3f,
 
-        mergeItemEffect = WeaponEffects.Merge,
+        mergeItemEffect = ItemEffects.Merge,
         colorCanPutBagSlot = Palette.Green,
         colorCanNotPutBagSlot = Palette.Red,
         colorMergeWeapon = Palette.Gold,

@@ -34,7 +34,7 @@ public sealed partial class ItemActionDamage : Component
     public float ASpdBuff => BattleUtils.HeroFactor(StatInfoType.ASPD);
 
     public float ASpdBuffHeavy => Weapon.effectTypes[0] == EffectType.Heavy && GameController.Ins.mainBagInGame is { } bag
-        ? AllBuffCard.Ins.Buff[BuffType.HeavyBoost].GetValueForHeavyBoost(bag.CountSlotEmpty)
+        ? AllBuffCard.Ins.Buff[BuffType.HeavyBoost].GetValueForHeavyBoost(bag.CountSlotEmpty())
         : 0;
 
     public float CoolDown

@@ -139,15 +139,15 @@ public partial class BaseCharacter : Component, ITargetAble
     }
 
     private bool NormalToEliteEmbody() =>
-        enemyType == EnemyType.Normal && Chance.Range(0f, 100f) < GameController.Ins.ProbabilityEliteEmbody;
+        enemyType == EnemyType.Normal && Chance.Range(0f, 100f) < GameController.ProbabilityEliteEmbody;
 
     private void ActionNormalToEliteEmbody()
     {
         BattleController.Ins.CountSpawnEliteEmbody();
         foreach (var stat in (ReadOnlySpan<BaseStat>)[Health, Stats[CharacterStatType.Damage]])
         {
-            stat.initValue *= GameController.Ins.MultipleStatEliteEmbody;
-            stat.currentValue *= GameController.Ins.MultipleStatEliteEmbody;
+            stat.initValue *= GameController.MultipleStatEliteEmbody;
+            stat.currentValue *= GameController.MultipleStatEliteEmbody;
         }
     }
 
@@ -162,6 +162,6 @@ public partial class BaseCharacter : Component, ITargetAble
     private void FlipByEnemy(bool isElite)
     {
         Face(right: false);
-        fsm.Transform.LocalScale = new Vector3(isElite ? GameController.Ins.ScaleSizeEliteEmbody : 1);
+        fsm.Transform.LocalScale = new Vector3(isElite ? GameController.ScaleSizeEliteEmbody : 1);
     }
 }
