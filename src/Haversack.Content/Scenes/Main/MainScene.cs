@@ -15,7 +15,7 @@ public static class MainScene
             new SceneObject("Total stats") { new TotalStatInfo() },
             new SceneObject("Shops") { new ShopDayStart() },
             Sounds.Player(),
-            BattleScenery.Build(map),
+            BattleArea.Build(map),
             canvas,
         };
     }

@@ -26,7 +26,7 @@ internal static class HomeTab
             ModeSwitch.Build(Placement.Top(600, 92).At(0, -1280), out var normal, out var anomaly, out var toggle),
             Buttons.Text(Palette.Gold, "BATTLE", Placement.Top(560, 196).At(0, -1420), 92).Bind(out Button battle));
 
-        var battleControls = Layouts.Group("Battle controls", Placement.Fill());
+        var battleControls = BattleControls.Build();
 
         return Page.Create("Battle", out var anim, home, battleControls.Inactive()).With(new GamePlayScreen
         {
