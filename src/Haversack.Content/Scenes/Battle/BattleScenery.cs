@@ -6,7 +6,7 @@ public static class BattleScenery
     /// <summary>How far left of its starting place a road icon comes to rest.</summary>
     public const float TravelDistance = 6;
 
-    private const float TileWidth = 8;
+    internal const float TileWidth = 8;
 
     // The lower edges of the layers.
     private const float Floor = 0.375f;
