@@ -6,9 +6,9 @@ internal sealed class HomeLandscape
     public HomeLandscape() => Root = Layouts.Group(
         "Landscape",
         Placement.Fill(),
-        Layer(Pictures.Flat(Color.White, Placement.TopBand(900)), Color.Hex(0x58B4F0), Color.Hex(0x1E1238)),
+        Layer(Pictures.Flat(Color.White, Placement.TopBand(900)), Color.Hex(0x58B4F0), Color.Hex(0x40205E)),
         Layer(Strip(SceneryArt.Glow, 0), Color.Hex(0xE4F7F4), Color.Hex(0xE0486A)),
-        Layer(Strip(SceneryArt.Omen, 120), Color.Clear, Color.Hex(0xFF8AB8)),
+        Layer(Strip(SceneryArt.Omen, 110), Color.Clear, Color.Hex(0xFF8AB8)),
         Cloud(x: -300, y: 170, width: 260, speed: 14),
         Cloud(x: 230, y: 140, width: 180, speed: 9),
         Cloud(x: 440, y: 520, width: 280, speed: 17),

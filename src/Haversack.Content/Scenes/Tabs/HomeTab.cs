@@ -64,7 +64,7 @@ internal static class HomeTab
     private static BgHomeInfo AnomalyLook(HomeLandscape landscape, SceneObject bannerPlace) => new()
     {
         colorsHome = landscape.AnomalyColors,
-        cloudColor = Color.Hex(0x5C3670),
+        cloudColor = Color.Hex(0x7A4488),
         frame = SceneryArt.AnomalyFrame,
         frameBanner = Shapes.Ribbon(Palette.Violet),
         posBanner = bannerPlace.Transform,
