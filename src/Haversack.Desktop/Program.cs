@@ -9,6 +9,7 @@ internal static class Program
 
     private static int Main()
     {
+        GameLauncher.WarmUp();
         try
         {
             using var desktop = new WindowSystem();

@@ -5,8 +5,6 @@ namespace Haversack.Services;
 /// <summary>The composition root. Every host starts the game the same way: a run with <see cref="Configure"/>, then <see cref="Start"/>.</summary>
 public static class GameLauncher
 {
-    private const string FirstScene = SceneName.MAIN_SCENE;
-
     private static readonly string BuildCatalogueUrl =
         typeof(GameLauncher).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "CatalogueUrl").Value ?? "";
 
@@ -18,8 +16,11 @@ public static class GameLauncher
         IsStoredValueReadable = (_, text) => LocalStorageUtils.IsReadable(text),
     };
 
+    /// <summary>Parses the art on another thread. A host that draws every frame calls this first, to use the time of starting up.</summary>
+    public static void WarmUp() => Task.Run(() => Log.Guard(ArtWarmUp.Run));
+
     /// <summary>Starts the services in the current run and opens a scene, by default the one that the game begins with.</summary>
-    public static StandIns Start(string scene = FirstScene)
+    public static StandIns Start(string scene = StartUpScene.Address)
     {
         var services = new StandIns(Runtime.Current.Settings.DataFolder);
         services.Install();

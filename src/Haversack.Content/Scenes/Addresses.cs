@@ -8,6 +8,7 @@ public static class Addresses
         var catalogue = new AssetCatalogue();
         catalogue.AddScene(SceneName.MAIN_SCENE, MainScene.Build);
         PopupList.AddTo(catalogue, PopupList.All);
+        StartUpScene.AddTo(catalogue);
         Sounds.AddTo(catalogue);
         return catalogue;
     }

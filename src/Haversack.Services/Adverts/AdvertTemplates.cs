@@ -9,12 +9,12 @@ internal static class AdvertTemplates
         Labels.OnDark("Advert", 44, Placement.TopLeft(400, 90).At(150, -40)).Aligned(TextAlignment.Left),
         Buttons.Round(Palette.Red, Icons.Close, Placement.TopRight(110, 110).At(-32, -30)).Named("Close").Bind(out Button close),
         Poster(pitch, out var picture),
-        Layouts.Group(
-            "Countdown",
-            Placement.Bottom(760, 240).At(0, 130),
-            Labels.OnColor("", 60, Placement.TopBand(90)).Bind(out RichText remaining),
-            Meters.Bar(Palette.Gold, Placement.Center(760, 56).At(0, -10), out var progress),
-            Labels.OnDark(hasReward ? "Closing early gives no reward" : "", 36, Placement.BottomBand(56)).Tinted(Palette.Disabled))
+        Panels.Card(
+            Palette.Dusk,
+            Placement.Bottom(860, 290).At(0, 110),
+            Labels.OnColor("", 60, Placement.TopBand(90).At(0, -20)).Bind(out RichText remaining),
+            Meters.Bar(Palette.Gold, Placement.Center(760, 56).At(0, -6), out var progress),
+            Labels.OnDark(hasReward ? "Closing early gives no reward" : "", 36, Placement.BottomBand(56).At(0, 38)))
             .Keep(out var countdown),
         Buttons.Text(Palette.Green, hasReward ? "Collect reward" : "Back to the game", Placement.Bottom(700, 160).At(0, 170))
             .Bind(out Button finish)

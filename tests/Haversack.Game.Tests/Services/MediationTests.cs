@@ -1,0 +1,94 @@
+using System.Text.Json;
+
+namespace Haversack.Game.Tests.Services;
+
+public sealed class MediationTests : ServicesTest
+{
+    [Fact]
+    public void Before_its_first_frame_the_manager_shows_nothing_and_only_app_open_completes()
+    {
+        List<string> heard = [];
+        AdsManager.Ins.ShowRewardedVideo(_ => heard.Add("rewarded"));
+        AdsManager.Ins.ShowInterstitial(() => heard.Add("interstitial"));
+        AdsManager.Ins.ShowAppOpenAds(() => heard.Add("app open"));
+
+        Assert.Equal(["app open"], heard);
+        Assert.False(AdsManager.Ins.IsRewardedVideoAvailable() || AdsManager.isOnShowAd);
+    }
+
+    [Fact]
+    public void Interstitials_wait_three_minutes_and_then_ninety_seconds_each()
+    {
+        var completions = 0;
+        Game.Frames(6);
+        SkipRealTime(179);
+        Assert.False(AdsManager.Ins.IsInterstitialAvailable());
+
+        SkipRealTime(2);
+        AdsManager.Ins.ShowInterstitial(() => completions++);
+        CloseAdvert();
+        Services.Mediation.Events.InterstitialShown.Dispatch();
+        SkipRealTime(89);
+        Assert.Equal(1, completions);
+        Assert.False(AdsManager.Ins.IsInterstitialAvailable());
+
+        SkipRealTime(2);
+        Assert.True(AdsManager.Ins.IsInterstitialAvailable());
+        GameSettingsModel.Instance.isRemoveAds.Value = true;
+        AdsManager.Ins.ShowInterstitial(null);
+        Assert.False(Services.Adverts.IsShowing);
+    }
+
+    [Fact]
+    public void A_failed_load_is_retried_after_two_four_and_eight_seconds_and_then_left()
+    {
+        Services.Adverts.HasAdverts = false;
+        Game.ExpectErrors(() => Game.Wait(40));
+
+        var failures = Analytics.FindAll(record => record.Name == "ad_inter_load_fail");
+        Assert.Equal([2, 4, 8], failures.Zip(failures.Skip(1), (last, next) => Math.Round((next.Time - last.Time).TotalSeconds)));
+    }
+
+    [Fact]
+    public void An_interstitial_that_fails_to_show_frees_the_flag_and_is_loaded_again()
+    {
+        Game.Frames(6);
+        SkipRealTime(200);
+        Services.Adverts.FailsToShow = true;
+        AdsManager.Ins.ShowInterstitial(() => Assert.Fail("It was not shown."));
+        Game.Wait(2.2);
+
+        Assert.False(AdsManager.isOnShowAd);
+        Assert.True(AdsManager.Ins.IsInterstitialAvailable());
+    }
+
+    [Fact]
+    public void A_banner_loads_once_for_each_request_and_goes_for_good_when_adverts_are_removed()
+    {
+        Find<MediationAds>().adsCfg.showBannerAfterLoaded = true;
+        Stage.Add(new SceneObject("Demo") { new AdsDemo() });
+        Game.Wait(1);
+        Game.Tap("Load Banner");
+        Game.Wait(1);
+        Assert.Equal(2, CountOf("ad_banner_load_success"));
+        Assert.True(Game.Sees("Merge it."));
+
+        GameSettingsModel.Instance.isRemoveAds.Value = true;
+        Game.Tap("Load Banner");
+        Find<MediationAds>().RequestBanner();
+        Game.Wait(1);
+        Assert.False(Game.Sees("Merge it."));
+    }
+
+    [Fact]
+    public void Only_an_impression_with_revenue_reaches_the_analytics_file()
+    {
+        Game.Frames(6);
+        Services.Mediation.Events.ImpressionReady.Dispatch(new Impression("house", "card", "rewarded", 0.5));
+        Services.Mediation.Events.ImpressionReady.Dispatch(new Impression("house", "card", "rewarded", null));
+
+        var line = Assert.Single(File.ReadLines(Path.Combine(Folder, "analytics.jsonl")), text => text.Contains("ad_impression"));
+        var parameters = JsonElement.Parse(line).GetProperty("parameters");
+        Assert.Equal(("0.5", "USD"), (parameters.GetProperty("value").GetString(), parameters.GetProperty("currency").GetString()));
+    }
+}
