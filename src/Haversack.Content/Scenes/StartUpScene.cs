@@ -15,24 +15,25 @@ public static class StartUpScene
     private static SceneObject Screen()
     {
         SceneObject[] dots = [Dot(-50), Dot(0), Dot(50)];
-        return Canvas.Create("Start-up", Layers.StartUp).Blocking().With(
-            Page.Backdrop(),
+        var screen = Canvas.Create("Start-up", Layers.StartUp).With(
+            new HomeLandscape().Root,
+            Pictures.Of(SceneryArt.Title, Placement.Top(960, 1000).At(0, -190)),
+            Walker(CharacterArt.Scout, Placement.Bottom(330, 370).At(-150, 410)),
+            Walker(CharacterArt.Slime, Placement.Bottom(220, 200).At(190, 410)),
             Panels.Card(
                 Palette.Dusk,
-                Placement.Bottom(960, 330).At(0, 70),
+                Placement.Bottom(960, 320).At(0, 60),
                 [
                     Meters.Bar(Palette.Gold, Placement.Top(860, 60).At(0, -44), out var bar),
-                    Labels.OnColor("", 40, Placement.Fill(40, 116, 40, 56)).Wrapped().Bind(out RichText status),
+                    Labels.OnColor("", 44, Placement.Fill(40, 116, 40, 56)).Wrapped().Bind(out RichText status),
                     .. dots,
-                ]))
-            .With(new LoadingScene { txtLoadStatus = status, imProgress = bar.Emptied(), dotLoading = dots, preloadingKeys = [PreloadLabel] });
+                ]));
+        bar.FillAmount = 0;
+        return screen.With(new LoadingScene { txtLoadStatus = status, imProgress = bar, dotLoading = dots, preloadingKeys = [PreloadLabel] });
     }
 
     private static SceneObject Dot(float x) => Pictures.Of(Shapes.Circle(Palette.Gold), Placement.Bottom(26, 26).At(x, 46));
 
-    private static Image Emptied(this Image bar)
-    {
-        bar.FillAmount = 0;
-        return bar;
-    }
+    private static SceneObject Walker(CharacterRig rig, Placement place) =>
+        new(rig.Name, place) { new Skeleton { Data = rig.Skeleton, DefaultClip = ClipNames.Move } };
 }

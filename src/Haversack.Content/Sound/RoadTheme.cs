@@ -25,6 +25,6 @@ internal static class RoadTheme
         new(Instruments.Bass, Volume: 0.24f, Pan: 0, Echo: 0, Notation.Broken(Chords, "1 - . 1 5 - 8 .")),
         new(Instruments.Drum, Volume: 0.26f, Pan: 0, Echo: 0, Notation.Rhythm("x...x... x...x..x", Bars)),
         new(Instruments.Brush, Volume: 0.10f, Pan: -0.2f, Echo: 0.1f, Notation.Rhythm("..x...x. ..x...x. ..x...x. ..x..xxx", Bars)),
-        new(Instruments.Shaker, Volume: 0.03f, Pan: 0.6f, Echo: 0, Notation.Rhythm(".x.x.x.x", Bars)),
+        new(Instruments.Shaker, Volume: 0.05f, Pan: 0.6f, Echo: 0, Notation.Rhythm(".x.x.x.x", Bars)),
     ]);
 }
