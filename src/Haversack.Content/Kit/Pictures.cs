@@ -8,6 +8,10 @@ public static class Pictures
 
     public static SceneObject Flat(Color color, Placement place) => new("Colour", place) { new Image { Color = color } };
 
+    /// <summary>A character fitted into the place, looping a clip.</summary>
+    public static SceneObject Figure(CharacterRig rig, Placement place, string clip = ClipNames.Idle) =>
+        new(rig.Name, place) { new Skeleton { Data = rig.Skeleton, DefaultClip = clip } };
+
     /// <summary>An icon on a pale circle, as on cards.</summary>
     public static SceneObject OnCircle(Sprite icon, Color circle, Placement place, out Image picture) =>
         Of(Shapes.Circle(circle), place).With(Of(icon, Placement.Fill(place.SizeDelta.Y * 0.1f)).Bind(out picture));

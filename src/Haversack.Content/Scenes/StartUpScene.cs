@@ -18,8 +18,8 @@ public static class StartUpScene
         var screen = Canvas.Create("Start-up", Layers.StartUp).With(
             new HomeLandscape().Root,
             Pictures.Of(SceneryArt.Title, Placement.Top(960, 1000).At(0, -190)),
-            Walker(CharacterArt.Scout, Placement.Bottom(330, 370).At(-150, 410)),
-            Walker(CharacterArt.Slime, Placement.Bottom(220, 200).At(190, 410)),
+            Pictures.Figure(CharacterArt.Scout, Placement.Bottom(330, 370).At(-150, 390), ClipNames.Move),
+            Pictures.Figure(CharacterArt.Slime, Placement.Bottom(220, 200).At(170, 400), ClipNames.Move),
             Panels.Card(
                 Palette.Dusk,
                 Placement.Bottom(960, 320).At(0, 60),
@@ -33,7 +33,4 @@ public static class StartUpScene
     }
 
     private static SceneObject Dot(float x) => Pictures.Of(Shapes.Circle(Palette.Gold), Placement.Bottom(26, 26).At(x, 46));
-
-    private static SceneObject Walker(CharacterRig rig, Placement place) =>
-        new(rig.Name, place) { new Skeleton { Data = rig.Skeleton, DefaultClip = ClipNames.Move } };
 }

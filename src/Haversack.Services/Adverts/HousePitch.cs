@@ -15,19 +15,16 @@ internal sealed record HousePitch(string Headline, string Text, Tone Tone, Func<
         ]),
         new("Meet the heroes", "Every hero packs a favourite weapon. Find yours on the Hero tab!", Palette.Green, () =>
         [
-            Figure(CharacterArt.Knight, Placement.Center(380, 440).At(-235, 50)),
-            Figure(CharacterArt.Witch, Placement.Center(380, 440).At(235, 50)),
-            Figure(CharacterArt.Scout, Placement.Center(420, 480).At(0, -50)),
+            Pictures.Figure(CharacterArt.Knight, Placement.Center(380, 440).At(-235, 50)),
+            Pictures.Figure(CharacterArt.Witch, Placement.Center(380, 440).At(235, 50)),
+            Pictures.Figure(CharacterArt.Scout, Placement.Center(420, 480).At(0, -50)),
         ]),
         new("Bosses ahead!", "Stuck on a chapter? Upgrades from the Lab stay with you for good.", Palette.Violet, () =>
         [
-            Figure(CharacterArt.Dragon, Placement.Center(640, 580).At(-50, 10)),
-            Figure(CharacterArt.Ember, Placement.Center(250, 250).At(260, -150)),
+            Pictures.Figure(CharacterArt.Dragon, Placement.Center(640, 580).At(-50, 10)),
+            Pictures.Figure(CharacterArt.Ember, Placement.Center(250, 250).At(260, -150)),
         ]),
     ];
 
     public static HousePitch InTurn(int turn) => All[turn % All.Length];
-
-    private static SceneObject Figure(CharacterRig rig, Placement place) =>
-        new(rig.Name, place) { new Skeleton { Data = rig.Skeleton, DefaultClip = ClipNames.Idle } };
 }
