@@ -9,10 +9,13 @@ internal sealed class SceneryRule : ContentRule
         foreach (var theme in SceneryArt.Themes)
         {
             Require(theme.Landscapes.Count > 0, $"{theme.Map} has no background");
-            foreach (var tile in theme.Landscapes.SelectMany(landscape => BattleScenery.Background(landscape).FindAllBelow<SpriteRenderer>()))
+            foreach (var tile in theme.Landscapes.SelectMany(Tiles))
             {
                 Require(tile.LocalBounds.Width == BattleScenery.TileWidth, $"{tile.Sprite} is not one tile wide");
             }
         }
     }
+
+    private static IEnumerable<SpriteRenderer> Tiles(Landscape landscape) =>
+        BattleScenery.Background(landscape).FindAllBelow<SpriteRenderer>();
 }

@@ -39,7 +39,8 @@ public sealed class PlayTabTests : IDisposable
         ReachChapter(reached);
         _game.Press(Strip[pressed]);
 
-        Assert.Equal(expected, string.Join(' ', Strip.Select(view => view.selectObj.IsActive ? $"[{view.myLevel.Text}]" : view.myLevel.Text)));
+        var numbers = Strip.Select(view => view.selectObj.IsActive ? $"[{view.myLevel.Text}]" : view.myLevel.Text);
+        Assert.Equal(expected, string.Join(' ', numbers));
     }
 
     [Fact]

@@ -84,6 +84,7 @@ public sealed partial class GamePlayScreen : BaseView
         GameSignal.UI.OnMapSelectBtnView.Dispatch(_currentChapter);
         chapterText.Text = $"Chapter {_currentChapter + 1}";
         GameSignal.UI.OnChangeChapter.Dispatch(_currentChapter);
-        processChapterText.Text = $"Progress: {(isCleared ? WavesShown : PlayerModel.PlayerCampaignInfo.currentProcessChapter)}/{WavesShown}";
+        var wave = isCleared ? WavesShown : PlayerModel.PlayerCampaignInfo.currentProcessChapter;
+        processChapterText.Text = $"Progress: {wave}/{WavesShown}";
     }
 }
