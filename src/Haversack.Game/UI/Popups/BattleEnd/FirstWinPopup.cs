@@ -35,6 +35,7 @@ public sealed class FirstWinPopup : UIPopup<FirstWinPopup>
         ShowAmount(soul, _amountSoul);
         _amountStoneLst.ForEach(stones => ShowAmount(lstItemStone[(int)stones.equipmentType], stones.amount));
 
+        ExchangeShopData.Ins.PlayerExchangeShopInfo.AddSliverKey(_amountSilverKey);
         PlayerModel.SoulCrystal.Value += _amountSoul;
     }
 
