@@ -30,4 +30,39 @@ public static class BattleStaging
             player.FinishWave();
         }
     }
+
+    /// <summary>Wins the first waves of a battle without a fight, up to its first card shop.</summary>
+    public static BuffPopup SkipToShop(this BattlePlayer player)
+    {
+        player.SkipWaves(2);
+        player.Fight();
+        KillEnemies();
+        player.WaitForWaveEnd();
+        return BuffPopup.GetView() ?? throw new DriverException("The third wave did not end in the shop.");
+    }
+
+    /// <summary>Replaces the shop's offer.</summary>
+    public static void Offer(this BuffPopup shop, params BuffType[] cards)
+    {
+        foreach (var (card, view) in cards.Zip(shop.buffInfoViews))
+        {
+            view.Init(AllBuffCard.Ins.Buff[card]);
+        }
+    }
+
+    /// <summary>Begins the selected chapter and wins it in one wave.</summary>
+    public static void WinChapter(this BattlePlayer player)
+    {
+        ShortenChapters(1);
+        player.Begin().SkipWaves(1);
+    }
+
+    /// <summary>Waits until the battle's result offers both of its buttons.</summary>
+    public static EndGamePopup WaitForResult(this GameSession game)
+    {
+        var result = game.WaitForPopup<EndGamePopup>();
+        game.WaitUntil(() => result.closeBtn.Object.IsActive);
+        game.Frames(2);
+        return result;
+    }
 }
