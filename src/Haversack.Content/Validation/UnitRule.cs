@@ -13,7 +13,7 @@ internal sealed class UnitRule : ContentRule
         foreach (var set in EnemyTable.Data.allEnemyData)
         {
             var ranks = set.characters.Select(unit => unit.unitEnemy);
-            Require(ranks.SequenceEqual(Enum.GetValues<EnemyType>()), $"{set.ageName} must list a normal, an elite and a boss, in that order");
+            Require(ranks.SequenceEqual(Enum.GetValues<EnemyType>()), $"{set.ageName} must list normal, elite and boss, in that order");
             set.characters.ForEach(CheckStats);
             set.characters.ForEach(unit => CheckClips(unit.prefab));
         }
@@ -45,9 +45,9 @@ internal sealed class UnitRule : ContentRule
             Require(stat.initValue > QZNumber.Zero, $"{unit.unitName} has no {stat.statType}");
         }
 
-        var shortestReach = WeaponTable.Data.allWeapons.Where(weapon => weapon.targetType != TargetType.MySelf).Min(weapon => weapon.attackRange);
+        var weapons = WeaponTable.Data.allWeapons.Where(weapon => weapon.targetType != TargetType.MySelf);
         var reach = stats.Single(stat => stat.statType == CharacterStatType.AttackRange).initValue.ToFloat();
-        Require(reach <= shortestReach, $"{unit.unitName} attacks from beyond the reach of some weapons");
+        Require(weapons.All(weapon => weapon.attackRange >= reach), $"{unit.unitName} attacks from beyond the reach of some weapons");
     }
 
     private void CheckClips(BaseCharacter enemy)

@@ -3,8 +3,6 @@ namespace Haversack.Content.Templates;
 /// <summary>The bars over heroes and enemies. Measures are design pixels, so that the texts match those of the interface.</summary>
 internal static class HealthBars
 {
-    public const float Pixel = 1 / 135f;
-
     /// <summary>How far above its unit's head a bar stands, in world units.</summary>
     public const float Clearance = 0.16f;
 
@@ -48,7 +46,7 @@ internal static class HealthBars
                 txtCurrentShield = shield,
                 txtCurrentHealth = health,
             },
-        }.Scaled(Pixel);
+        }.Scaled(1 / Display.PixelsPerUnit);
     }
 
     /// <summary>Scaled so that the sprite keeps its own height, and with it its round ends.</summary>

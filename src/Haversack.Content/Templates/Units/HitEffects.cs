@@ -29,8 +29,8 @@ public static class HitEffects
 
     private static SceneObject BuildBlast(float radius) => Effect(
         "Blast",
-        Flash(EffectArt.Ring, 2 * radius, 0.3f),
-        Emit(Debris(EffectArt.Puff) with { Size = (0.4, 0.65), Speed = (3 * radius, 4.5 * radius), Lifetime = (0.4, 0.6) }, Palette.Disabled),
+        Flash(EffectArt.Ring, 2 * radius, 0.3f) with { EndTint = Palette.Gold, AlphaOverLife = Curve.Even(0.9, 0.5, 0) },
+        Emit(Debris(EffectArt.Puff) with { Size = (0.4, 0.65), Speed = 4 * radius, Lifetime = (0.4, 0.6) }, Palette.Disabled),
         Emit(Flash(EffectArt.Explosion, 1.5f * radius, 0.35f) with { Angle = (0, 360) }, Color.White),
         Emit(Debris(EffectArt.Spark) with { Burst = 9, Speed = (5 * radius, 7 * radius), FacesDirection = true }, Palette.Gold));
 

@@ -10,9 +10,9 @@ public static class TextFlyTemplate
     private static readonly Template<TextFly> Floating = new(() => new SceneObject("Floating text")
     {
         new SortingGroup { Layer = Layers.Shots, Order = 2 },
-        Labels.OnColor("", 44, Placement.Center(280, 70).At(0, 110)).WithIcon(Icons.Shield, ShieldTagSize).Bind(out RichText text),
-        new TextFly { text = text },
-    }.Scaled(HealthBars.Pixel));
+        Labels.OnColor("", 44, Placement.Center(280, 70).At(0, 140)).WithIcon(Icons.Shield, ShieldTagSize).Bind(out RichText text),
+        new TextFly { text = text, outline = text.Outline, reflectedOutline = new TextOutline(Color.White) },
+    }.Scaled(1 / Display.PixelsPerUnit));
 
     public static TextFly Value => Floating;
 }

@@ -4,6 +4,10 @@ namespace Haversack.Game.Core;
 public sealed class TextFly : Component
 {
     public required RichText text;
+    public TextOutline? outline;
+
+    /// <summary>The deep blue of reflected damage is unreadable inside a dark outline.</summary>
+    public TextOutline? reflectedOutline;
 
     private Tween? _tween;
     private Vector3 _pos;
@@ -22,6 +26,7 @@ public sealed class TextFly : Component
             TextFlyType.ShieldBoostDmg => (true, new Color(0, 0, 1), "<size=5><sprite index=0></size>" + dmg),
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
         };
+        text.Outline = type == TextFlyType.ShieldBoostDmg ? reflectedOutline : outline;
         this.Show();
         Effect();
     }
