@@ -19,8 +19,6 @@ public sealed class Arena : IDisposable
         Disarm();
         Game.Wait(0.6);
         _straggler = Spawn(EnemyTemplates.Slime, FarAway);
-        SetStat(StatInfoType.CritRate, 0);
-        SetStat(StatInfoType.DodgeRate, 0);
     }
 
     public GameSession Game { get; } = new();

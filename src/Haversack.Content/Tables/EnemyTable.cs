@@ -20,13 +20,13 @@ public static class EnemyTable
                 Unit("Pharaoh", EnemyTemplates.Pharaoh, 1050, 13, 0.45f, 1.1f, 3.5f, 40)),
             Set(
                 "Graveyard",
-                Unit("Skeleton", EnemyTemplates.Skeleton, 26, 5, 0.7f, 1.6f, 1.4f, 4),
-                Unit("Vampire Bat", EnemyTemplates.Bat, 120, 8, 0.7f, 2.2f, 1.7f, 12),
+                Unit("Skeleton", EnemyTemplates.Skeleton, 22, 4.5f, 0.7f, 1.6f, 1.4f, 4),
+                Unit("Vampire Bat", EnemyTemplates.Bat, 100, 6, 0.7f, 2, 1.7f, 12),
                 Unit("Lich", EnemyTemplates.Lich, 1050, 14, 0.45f, 1.1f, 3.5f, 40)),
             Set(
                 "Volcano",
-                Unit("Ember", EnemyTemplates.Ember, 40, 5, 0.7f, 1.8f, 1.35f, 4),
-                Unit("Cinderbomb", EnemyTemplates.Cinderbomb, 130, 20, 0.6f, 1.5f, 1.3f, 12),
+                Unit("Ember", EnemyTemplates.Ember, 40, 5, 0.7f, 1.6f, 1.35f, 4),
+                Unit("Cinderbomb", EnemyTemplates.Cinderbomb, 110, 16, 0.6f, 1.5f, 1.3f, 12),
                 Unit("Dragon", EnemyTemplates.Dragon, 1200, 18, 0.5f, 1.1f, 2.3f, 40)),
         ],
     });

@@ -15,7 +15,7 @@ public abstract class TablesTest : FrameworkTest
     protected static List<T> Times<T>(int count, Func<T> draw) => [.. Enumerable.Range(0, count).Select(_ => draw())];
 
     /// <summary>Gives the player a piece and equips it the way the hero screen does.</summary>
-    protected static EquipmentModel Wear(EquipmentSetType set, RarityType rarity = RarityType.Rare)
+    internal static EquipmentModel Wear(EquipmentSetType set, RarityType rarity = RarityType.Rare)
     {
         var gear = EquipmentData.Ins;
         var piece = gear.GetGaChaEquipmentModelForFuse(rarity);

@@ -7,11 +7,7 @@ public abstract class ArenaTest : IDisposable
 
     protected ArenaTest()
     {
-        foreach (var stat in Enum.GetValues<StatInfoType>())
-        {
-            Arena.SetStat(stat, stat == StatInfoType.Hp ? 1 : 0);
-        }
-
+        ClearBonuses();
         Hero.healthStat.currentValue = Hero.healthStat.initValue = new QZNumber(Plenty);
         GameSignal.Battle.OnCharacterDie.AddListener(Deaths.Add);
     }
@@ -47,13 +43,19 @@ public abstract class ArenaTest : IDisposable
     protected static List<string> FloatingTexts() =>
         [.. Stage.FindAll<TextFly>().Where(fly => fly.Object.IsActiveInTree).Select(fly => fly.text.PlainText)];
 
+    /// <summary>Completes a set, without the bonuses of its piece.</summary>
     protected static void Wear(EquipmentSetType set)
     {
-        var gear = EquipmentData.Ins;
-        var piece = gear.GetGaChaEquipmentModelForFuse(RarityType.Rare);
-        piece.equipmentSetType = set;
-        gear.PlayerEquipmentInfo.AddEquipment(piece);
-        gear.Equip(piece.id);
+        Data.TablesTest.Wear(set);
+        ClearBonuses();
+    }
+
+    protected static void ClearBonuses()
+    {
+        foreach (var stat in Enum.GetValues<StatInfoType>())
+        {
+            Arena.SetStat(stat, stat == StatInfoType.Hp ? 1 : 0);
+        }
     }
 
     /// <summary>A slime that stands still and takes many hits.</summary>

@@ -20,10 +20,10 @@ public sealed class TextFly : Component
         Transform.Position = _pos = posSpawn.Position;
         (text.Bold, text.Color, text.Text) = type switch
         {
-            TextFlyType.NormalDmg => (false, Color.White, "-" + dmg),
-            TextFlyType.CritDmg => (true, new Color(1, 0, 0), "-" + dmg),
-            TextFlyType.Dodge => (true, new Color(1, 0.92156863f, 0.015686275f), "Dodge"),
-            TextFlyType.ShieldBoostDmg => (true, new Color(0, 0, 1), "<size=5><sprite index=0></size>" + dmg),
+            TextFlyType.NormalDmg => SetTypeNormalDmg(dmg),
+            TextFlyType.CritDmg => SetTypeCritDmg(dmg),
+            TextFlyType.Dodge => SetTypeDodge(),
+            TextFlyType.ShieldBoostDmg => SetTypeShieldBoost(dmg),
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
         };
         text.Outline = type == TextFlyType.ShieldBoostDmg ? reflectedOutline : outline;
@@ -32,6 +32,14 @@ public sealed class TextFly : Component
     }
 
     protected override void OnEnabled() => Listen(GameSignal.Battle.OnEndBattle, OnEndBattle);
+
+    private static Look SetTypeNormalDmg(string dmg) => new(IsBold: false, Color.White, "-" + dmg);
+
+    private static Look SetTypeCritDmg(string dmg) => new(IsBold: true, new Color(1, 0, 0), "-" + dmg);
+
+    private static Look SetTypeDodge() => new(IsBold: true, new Color(1, 0.92156863f, 0.015686275f), "Dodge");
+
+    private static Look SetTypeShieldBoost(string dmg) => new(IsBold: true, new Color(0, 0, 1), "<size=5><sprite index=0></size>" + dmg);
 
     private void Effect()
     {
@@ -51,4 +59,6 @@ public sealed class TextFly : Component
         _tween?.Kill();
         QZPool.DeSpawn(this);
     }
+
+    private readonly record struct Look(bool IsBold, Color Color, string Text);
 }
