@@ -25,7 +25,7 @@ internal static class BattleArea
             Point("Enemy spawn", 4.2f, 1.55f, out var spawn),
             Board(out var bag, out var items, out var opening),
             Point("Road", RoadStop.X + BattleScenery.TravelDistance, RoadStop.Y, out var road)
-                .With(new SortingGroup { Layer = Layers.Bag, Order = 1 }),
+                .With(new SortingGroup { Layer = Layers.Bag, Order = 2 }),
         }.Keep(out var group),
         Point("Waiting spot", 0, WaitingHeight, out var waitingSpot),
         Point("Battle spot", 0, 0, out var battleSpot),
@@ -73,7 +73,7 @@ internal static class BattleArea
             0,
             FieldEdge,
             Pictures.Flat(Palette.Night, Placement.Top(Display.Width, Display.Height * 0.65f)),
-            Pictures.Flat(Palette.Night.Shade, Placement.Top(Display.Width, 26))),
+            Pictures.Flat(Palette.Ink, Placement.Top(Display.Width, 7))),
         World.Picture(BoardArt.Tray, 0, TrayHeight).Bind(out SpriteRenderer tray).With(new LootTray { picture = tray }),
         Point("Bag holder", -BagTemplate.Middle.X, BagHeight - BagTemplate.Middle.Y, out bag),
         StatPanel.Build(FieldEdge),

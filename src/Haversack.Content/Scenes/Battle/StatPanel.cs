@@ -18,9 +18,10 @@ internal static class StatPanel
 
         SceneObject Counter(StatInfoType stat, Sprite icon, int column)
         {
-            var pill = Meters.Pill(icon, "0", Placement.Center(220, 64).At(column * 250, 0))
-                .Bind(out RichText total)
-                .With(Labels.OnColor("", 50, Placement.Top(220, 64).At(30, 62)).Inactive().Bind(out RichText change));
+            var pill = Pictures.Of(Shapes.Outlined(Palette.Dusk.Shade, 36), Placement.Center(226, 72).At(column * 254, 0)).With(
+                Pictures.Of(icon, Placement.Left(58, 58).At(16, 0)),
+                Labels.OnDark("0", 40, Placement.Fill(76, 0, 20, 0)).Bind(out RichText total),
+                Labels.OnColor("", 56, Placement.Top(240, 72).At(20, 74)).Inactive().Bind(out RichText change));
             panel.Add(new StatInBattleInfoView { myStat = stat, currentValueTxt = total, addValueTxt = change });
             return pill;
         }
