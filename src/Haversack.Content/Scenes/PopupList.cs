@@ -14,6 +14,8 @@ public static class PopupList
         (typeof(PausePopup), PausePopupTemplate.Build),
         (typeof(SettingPopup), SettingPopupTemplate.Build),
         (typeof(StatPopup), StatPopupTemplate.Build),
+        (typeof(GachaResultPopup), GachaResultPopupTemplate.Build),
+        (typeof(PopupRateEquipment), ChestRatesPopupTemplate.Build),
     ];
 
     public static void AddTo(AssetCatalogue catalogue, IReadOnlyList<(Type Type, Func<SceneObject> Recipe)> popups)
