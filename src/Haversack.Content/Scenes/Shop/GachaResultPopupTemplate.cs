@@ -14,7 +14,8 @@ internal static class GachaResultPopupTemplate
             Placement.Fill(),
             Pictures.Of(EffectArt.Glow, Placement.Center(1400, 1400).At(0, 40)).Tinted(Palette.Violet.Base.WithAlpha(0.55f)),
             Layouts.Group("Results", Placement.Center(960, 640).At(0, 40))
-                .With(new GridLayout(3, new Vector2(SlotSize), new Vector2(44)) { Alignment = new Vector2(0.5f) }, new SortingGroup())
+                .With(new GridLayout(3, new Vector2(SlotSize), new Vector2(44)) { Alignment = new Vector2(0.5f) })
+                .With(new SortingGroup { Mode = SortingMode.Tree })
                 .Keep(out var results),
             Panels.Ribbon("You Found", Placement.Center(740, 140).At(0, 500)),
             Labels.OnColor("Put it to use in the Hero tab.", 38, Placement.Center(900, 60).At(0, -380)),
