@@ -6,11 +6,15 @@ public static class ArtWarmUp
     /// <summary>The files of these folders are not drawn as they stand.</summary>
     private static readonly string[] SourceFolders = ["Characters/", "Weapons/"];
 
+    private static readonly string[] StartUpFiles = ["Scenery/Home/", "Scenery/title"];
+
     /// <summary>Goes from what is seen first to what is seen last, and may run on any thread.</summary>
     public static void Run()
     {
         var rigs = CharacterArt.Heroes.Concat(CharacterArt.Creatures).ToList();
-        Prepare(ArtFiles.Paths.Where(path => !SourceFolders.Any(path.StartsWith)).Select(ArtFiles.Sprite));
+        Prepare(Files(path => StartUpFiles.Any(path.StartsWith)));
+        CharacterArt.Scout.Skeleton.Prepare();
+        Prepare(Files(path => !SourceFolders.Any(path.StartsWith)));
         rigs.ForEach(rig => rig.Skeleton.Prepare());
         Prepare(Enumerable.Range(0, WeaponArt.LevelCount)
             .SelectMany(level => Enum.GetValues<TypeWeapon>().Select(weapon => WeaponArt.Of(weapon, level))));
@@ -18,6 +22,8 @@ public static class ArtWarmUp
         Prepare([.. CharacterArt.Heroes.Select(hero => hero.Portrait), CharacterArt.HappyScout, CharacterArt.SadScout]);
         Prepare(rigs.Select(rig => rig.Still));
     }
+
+    private static IEnumerable<Sprite> Files(Func<string, bool> isWanted) => ArtFiles.Paths.Where(isWanted).Select(ArtFiles.Sprite);
 
     private static void Prepare(IEnumerable<Sprite> sprites)
     {

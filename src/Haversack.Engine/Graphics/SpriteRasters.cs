@@ -16,6 +16,8 @@ internal sealed class SpriteRasters(Sprite sprite, Func<SKPicture> record)
 
     private static readonly Lock ParserLock = new();
 
+    private static int _waitingForParser;
+
     private readonly List<(int Step, SKImage Image)> _images = [];
     private SKPicture? _picture;
     private float _windowScale;
@@ -37,8 +39,12 @@ internal sealed class SpriteRasters(Sprite sprite, Func<SKPicture> record)
             return parsed;
         }
 
+        // Taking turns: a thread that parses one sprite after another would otherwise keep the lock from the one that draws.
+        SpinWait.SpinUntil(static () => Volatile.Read(ref _waitingForParser) == 0);
+        Interlocked.Increment(ref _waitingForParser);
         lock (ParserLock)
         {
+            Interlocked.Decrement(ref _waitingForParser);
             return _picture ??= record();
         }
     }
