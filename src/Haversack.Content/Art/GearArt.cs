@@ -13,6 +13,7 @@ public static class GearArt
         Drawn,
         new("#B36BF2", "#7438C0", "#E2BCFF"),
         new("#FFC93C", "#E8930C", "#FFF6C8"),
+        new("#3F3A6B", "#2E2A4F", "#5A5396"),
     ];
 
     private static readonly Sprite[] Cells = InEachRarity("Gear/cell");
@@ -29,6 +30,7 @@ public static class GearArt
 
     public static Sprite Stone(EquipmentType slot) => ArtFiles.Sprite($"Gear/Stones/{FileOf(slot)}");
 
+    /// <summary>That of <see cref="RarityType.None"/> is the cell of an empty slot.</summary>
     public static Sprite Cell(RarityType rarity) => Cells[(int)rarity];
 
     public static Sprite EmblemFrame(RarityType rarity) => EmblemFrames[(int)rarity];

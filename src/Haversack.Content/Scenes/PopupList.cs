@@ -16,6 +16,7 @@ public static class PopupList
         (typeof(StatPopup), StatPopupTemplate.Build),
         (typeof(GachaResultPopup), GachaResultPopupTemplate.Build),
         (typeof(PopupRateEquipment), ChestRatesPopupTemplate.Build),
+        (typeof(DetailEquipmentPopup), GearDetail.Build),
     ];
 
     public static void AddTo(AssetCatalogue catalogue, IReadOnlyList<(Type Type, Func<SceneObject> Recipe)> popups)

@@ -5,8 +5,8 @@ public static class SpriteTable
 {
     private static readonly RunStatic<SpriteLoaders> Table = new(() => new SpriteLoaders
     {
-        rarityBg = [.. Rarities.All.Select(GearArt.Cell)],
-        rarityTypeIconSetBg = [.. Rarities.All.Select(GearArt.EmblemFrame)],
+        rarityBg = [.. Enum.GetValues<RarityType>().Select(GearArt.Cell)],
+        rarityTypeIconSetBg = [.. Enum.GetValues<RarityType>().Select(GearArt.EmblemFrame)],
         iconSets = [.. Enum.GetValues<EquipmentSetType>().Select(GearArt.Emblem)],
         iconStones = [.. Enum.GetValues<EquipmentType>().Select(GearArt.Stone)],
         iconEquipment = [.. Enum.GetValues<EquipmentType>().Select(GearArt.Slot)],

@@ -37,6 +37,13 @@ public sealed class HeroData : DataAsset
 
     public float SpecialEffectValue => StatHero[statSpecialEffect].value * PlayerHeroInfo.currentSpecialEffect;
 
+    public float GoldForNextLevel => baseCostUpgradeLevel * (PlayerHeroInfo.currentLevel + 1);
+
+    /// <summary>Whether there is a next level, and the player has its soul crystal and its gold.</summary>
+    public bool CanLevelUp => !PlayerHeroInfo.IsMaxLevel
+        && PlayerModel.SoulCrystal.Value >= QZNumber.One
+        && PlayerModel.PlayerGold.Value - GoldForNextLevel >= QZNumber.Zero;
+
     public void AddModifier() => Contribute(TotalStatInfo.Ins.AddModifier);
 
     public void RemoveModifier() => Contribute(TotalStatInfo.Ins.RemoveModifier);
