@@ -10,7 +10,7 @@ public static class EnemyTable
         [
             Set(
                 "Meadow",
-                Unit("Slime", EnemyTemplates.Slime, 40, 5, 0.7f, 1.6f, 1.4f, 4),
+                Unit("Slime", EnemyTemplates.Slime, 36, 5, 0.7f, 1.6f, 1.4f, 4),
                 Unit("Mushroom", EnemyTemplates.Mushroom, 140, 8, 0.5f, 1.4f, 3.3f, 12),
                 Unit("Treant", EnemyTemplates.Treant, 1200, 18, 0.5f, 1.1f, 2.1f, 40)),
             Set(
