@@ -45,10 +45,10 @@ public static class ShopTable
 
     public static SpecialShopData Special => SpecialTable.Value;
 
-    private static SpecialShopPackInfo HeroPack(SpecialShopPackType type, int chapterIndex, int gold, int gems, params int[] heroes) => new()
+    private static SpecialShopPackInfo HeroPack(SpecialShopPackType type, int chapterIndex, int gold, int gems, params int[] ids) => new()
     {
         specialShopPackType = type,
-        idHero = [.. heroes],
+        idHero = [.. ids],
         levelUnlockPack = chapterIndex,
         rewardCountGold = gold,
         rewardCountGem = gems,

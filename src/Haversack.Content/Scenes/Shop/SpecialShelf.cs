@@ -15,7 +15,7 @@ internal static class SpecialShelf
                     .. ShopTable.Special.packInfos.Select(HeroPack),
                     ShopCards.Row(
                         316,
-                        Perk(RemoveAdsOrSpeed.RemoveAds, ShopArt.NoAdverts, "No Adverts", "Only those you choose", out var removeAds),
+                        Perk(RemoveAdsOrSpeed.RemoveAds, ShopArt.NoAdverts, "No Adverts", "Reward adverts stay on offer", out var ads),
                         Perk(RemoveAdsOrSpeed.SpeedUp, ShopArt.DoubleSpeed, "Double Speed", "Battles run twice as fast", out var speed)),
                 ]).BindAll<HeroPackViews>(out var heroPacks));
         return shelf.With(new SpecialViews
@@ -23,7 +23,7 @@ internal static class SpecialShelf
             anim = anim,
             objActive = giftNote,
             specialShopData = ShopTable.Special,
-            removeAds = removeAds,
+            removeAds = ads,
             speedUp = speed,
             heroPackViewsList = heroPacks,
         });
@@ -85,7 +85,8 @@ internal static class SpecialShelf
             button).Named(title);
     }
 
-    private static SceneObject Status(Sprite icon, string text, Placement place) => Pictures.Of(Shapes.Box(Palette.Night.Shade), place).With(
-        Pictures.Of(icon, Placement.Left(60, 60).At(18, 0)),
-        Labels.OnDark(text, 32, Placement.Fill(82, 6, 16, 6)));
+    private static SceneObject Status(Sprite icon, string text, Placement place) =>
+        Pictures.Of(Shapes.Box(Palette.Night.Shade), place).With(
+            Pictures.Of(icon, Placement.Left(60, 60).At(18, 0)),
+            Labels.OnDark(text, 32, Placement.Fill(82, 6, 16, 6)));
 }
