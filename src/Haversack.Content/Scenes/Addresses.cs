@@ -10,6 +10,7 @@ public static class Addresses
         PopupList.AddTo(catalogue, PopupList.All);
         StartUpScene.AddTo(catalogue);
         Sounds.AddTo(catalogue);
+        ScreenList.AddTo(catalogue);
         return catalogue;
     }
 }

@@ -17,6 +17,7 @@ public static class PopupList
         (typeof(GachaResultPopup), GachaResultPopupTemplate.Build),
         (typeof(PopupRateEquipment), ChestRatesPopupTemplate.Build),
         (typeof(DetailEquipmentPopup), GearDetail.Build),
+        (typeof(CollectWeaponPopup), LabResultTemplate.Build),
     ];
 
     public static void AddTo(AssetCatalogue catalogue, IReadOnlyList<(Type Type, Func<SceneObject> Recipe)> popups)

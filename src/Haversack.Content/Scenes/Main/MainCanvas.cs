@@ -25,7 +25,7 @@ internal static class MainCanvas
             FlyingIcons.Build(),
             Messages.Toasts(),
             Messages.Notifications(),
-            Holder(ObjectID.FlashPanelHolder, out var flash));
+            Holder(ObjectID.FlashPanelHolder, out var flash).With(Covers.Flash()));
 
         holders = [screens, popups, tutorial, flash];
         canvas.Add(new SceneObject("Navigation")).Add(new UIManager

@@ -16,8 +16,6 @@ public abstract class PressEffect : Component, IPointerHandler
     public void OnPress()
     {
         _btnSequence?.Kill();
-        _btnSequence = Tween.Sequence()
-            .Then(Transform.TweenScale(maxScale, scaleTime).WithEase(ease))
-            .Then(Transform.TweenScale(baseScale, easingTime).WithEase(ease));
+        _btnSequence = Transform.Pulse(maxScale, scaleTime, baseScale, easingTime, ease);
     }
 }
