@@ -40,7 +40,7 @@ internal static class BookTab
                 [.. Enumerable.Range(0, level).Select(_ => Pictures.Of(Icons.Star, Placement.Center(40, 40)))]),
             Pictures.Of(Shapes.Ring(Palette.Gold, 34), Placement.Fill(-6))
                 .Keep(out var reward)
-                .With(Pictures.Of(Icons.Gem, Placement.TopRight(80, 80).At(10, 22)).Turned(-12)))
+                .With(Pictures.Of(Icons.Gem, Placement.TopRight(76, 76).At(8, 4)).Turned(-12)))
         .Pressable()
         .Bind(out Button button)
         .With(new ItemCollectionView { modelIcon = weapon, canCollect = reward, unknown = unknown, myBtn = button });

@@ -13,9 +13,10 @@ internal static class LabTab
             Panels.Ribbon("Laboratory", Placement.Top(720, 140), Palette.Green),
             Pages(Placement.TopBand(790).At(0, -256), out var pager).BindAll<SiteStatView>(out var pages),
             TierStrip(Placement.Top(760, 92).At(0, -152), pager),
-            Panels.Dark(
+            Panels.Card(
+                Palette.Dusk,
                 Placement.Bottom(1000, 240).At(0, 254),
-                Pictures.OnCircle(Icons.Sword, Palette.Dusk.Shade, Placement.Left(200, 200).At(24, 0), out var weapon),
+                Pictures.OnCircle(Icons.Sword, Palette.Night, Placement.Left(190, 190).At(28, 6), out var weapon),
                 Labels.OnColor("Next weapon", 40, Placement.TopLeft(380, 60).At(256, -36)).Aligned(TextAlignment.Left),
                 Meters.Bar(Palette.Gold, Placement.BottomLeft(380, 68).At(250, 50), out var fill)
                     .With(Labels.OnColor("", 38, Placement.Fill()).Bind(out RichText count)),
