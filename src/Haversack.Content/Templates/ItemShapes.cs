@@ -2,7 +2,7 @@ using static Haversack.Game.Core.ShapeType;
 
 namespace Haversack.Content.Templates;
 
-/// <summary>The cells of each item shape, counted from its anchor: the middle cell of its box, or the one left of and below the middle.</summary>
+/// <summary>The cells of each item shape, counted from its anchor: the cell at, or left of and below, the middle of its box.</summary>
 public static class ItemShapes
 {
     /// <summary>Rows from the top down; a dot is a cell left out.</summary>
@@ -38,7 +38,11 @@ public static class ItemShapes
     {
         var rows = Drawings[shape].Split('/').Reverse().ToList();
         var anchor = new Vector2((rows[0].Length - 1) / 2, (rows.Count - 1) / 2);
-        return [.. from row in rows.Index() from cell in row.Item.Index() where cell.Item == '#' select new Vector2(cell.Index, row.Index) - anchor];
+        var cells = from row in rows.Index()
+                    from cell in row.Item.Index()
+                    where cell.Item == '#'
+                    select new Vector2(cell.Index, row.Index) - anchor;
+        return [.. cells];
     }
 
     /// <summary>The box around the cells.</summary>

@@ -1,6 +1,6 @@
 namespace Haversack.Content.Validation;
 
-/// <summary>Every gem slot has a price, every hero's starting weapon lies on open slots, and every weapon's picture fits its shape.</summary>
+/// <summary>Every gem slot has a price, every starting weapon lies on open slots, and every weapon's picture fits its shape.</summary>
 internal sealed class BagRule : ContentRule
 {
     protected override void Check()

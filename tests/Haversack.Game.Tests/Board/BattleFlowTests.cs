@@ -99,7 +99,8 @@ public sealed class BattleFlowTests : BoardTest
         Assert.False(Game.IsShown<PausePopup>());
         Assert.Equal(coins, Coins);
         CollectResult();
-        Assert.Equal([wins ? "win_level" : "lose_level"], Game.Analytics.Select(e => e.Name).Where(name => name is "win_level" or "lose_level"));
+        var result = Assert.Single(Game.Analytics, e => e.Name is "win_level" or "lose_level");
+        Assert.Equal(wins ? "win_level" : "lose_level", result.Name);
         Assert.Equal(wins ? 1 : 0, PlayerModel.PlayerCampaignInfo.currentChapter);
         AssertNothingAppears();
     }

@@ -19,7 +19,8 @@ public abstract class BoardTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static StatInBattleInfoView Counter(StatInfoType stat) => Stage.FindAll<StatInBattleInfoView>().Single(view => view.myStat == stat);
+    protected static StatInBattleInfoView Counter(StatInfoType stat) =>
+        Stage.FindAll<StatInBattleInfoView>().Single(view => view.myStat == stat);
 
     protected void BeginAnotherBattle()
     {

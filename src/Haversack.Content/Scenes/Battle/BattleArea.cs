@@ -1,6 +1,6 @@
 namespace Haversack.Content.Scenes;
 
-/// <summary>The battle's part of the world: the field above, the bag below. Between waves all of it slides up to show the loot tray.</summary>
+/// <summary>The battle's part of the world: the field above, the bag below. Between waves it slides up to show the loot.</summary>
 internal static class BattleArea
 {
     private const float WaitingHeight = 1.25f;

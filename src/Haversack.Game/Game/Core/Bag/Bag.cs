@@ -1,6 +1,6 @@
 namespace Haversack.Game.Core;
 
-/// <summary>The grid on which the player places weapons. It lives for one battle; slot (0, 0) is at its origin, and slots are a unit apart.</summary>
+/// <summary>The grid on which the player places weapons. It lasts one battle. Slots lie a unit apart, from its origin.</summary>
 public sealed partial class Bag : Component
 {
     public int width = 3;

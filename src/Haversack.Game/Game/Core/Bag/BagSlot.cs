@@ -141,7 +141,8 @@ public sealed class BagSlot : Component, IPointerHandler
         {
             SetForExtraBag();
             AnalyticsUtils.LogEventsAPI(
-                AnalyticsEvent.RewardAdsType.REAWRD_ADS_SUCCESS, new() { [AnalyticsEvent.Param.WHERE] = AnalyticsEvent.RewardAdsType.EXTEND_BAG });
+                AnalyticsEvent.RewardAdsType.REAWRD_ADS_SUCCESS,
+                new() { [AnalyticsEvent.Param.WHERE] = AnalyticsEvent.RewardAdsType.EXTEND_BAG });
         }
     }
 
@@ -156,7 +157,8 @@ public sealed class BagSlot : Component, IPointerHandler
         PlayerModel.PlayerGem.Value -= CostUpgrade;
         bagData.BuySlot(_idSlotGem);
         SetForExtraBag();
-        AnalyticsUtils.LogEventsAPI(AnalyticsEvent.Library.BAG_UNLOCK_BY_GEM, new() { [AnalyticsEvent.Param.LEVEL] = bagData.AmountSlotByGem });
+        AnalyticsUtils.LogEventsAPI(
+            AnalyticsEvent.Library.BAG_UNLOCK_BY_GEM, new() { [AnalyticsEvent.Param.LEVEL] = bagData.AmountSlotByGem });
     }
 
     /// <summary>An advert offer lapses; a gem offer waits under the lock.</summary>

@@ -37,7 +37,7 @@ public sealed partial class BattleController : MonoSingleton<BattleController>
     /// <summary>A battle is open and not yet won, lost or quit.</summary>
     public static bool IsInBattleMode => Ins._isInBattleMode;
 
-    /// <summary>The bag may be changed. Its weapons already fire while the group moves to the battle spot, so that move is left out.</summary>
+    /// <summary>The bag may be changed. Not so during the move to the battle spot, when its weapons already fire.</summary>
     public static bool IsBetweenWaves => Ins is { _isInBattleMode: true, _isBattle: false, _isWaveStarting: false };
 
     /// <summary>The live enemies.</summary>

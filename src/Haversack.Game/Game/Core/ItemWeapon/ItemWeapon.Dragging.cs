@@ -20,7 +20,8 @@ public sealed partial class ItemWeapon : IPointerHandler
 
     public static Vector3 MousePos => GetMouseWorldPos();
 
-    public bool IsOnClick => Vector2.Distance(MousePos.XY(), _posOnOnMouseDown.XY()) <= ClickDistance && Time.Now < _timeClick + TIME_IS_CLICK;
+    public bool IsOnClick =>
+        Vector2.Distance(MousePos.XY(), _posOnOnMouseDown.XY()) <= ClickDistance && Time.Now < _timeClick + TIME_IS_CLICK;
 
     private SortingGroup SortingGroup => _sortingGroup ??= Object.Get<SortingGroup>();
 
@@ -106,7 +107,8 @@ public sealed partial class ItemWeapon : IPointerHandler
         {
             SetNeedsAdvert(false);
             AnalyticsUtils.LogEventsAPI(
-                AnalyticsEvent.RewardAdsType.REAWRD_ADS_SUCCESS, new() { [AnalyticsEvent.Param.WHERE] = AnalyticsEvent.RewardAdsType.WEAPON });
+                AnalyticsEvent.RewardAdsType.REAWRD_ADS_SUCCESS,
+                new() { [AnalyticsEvent.Param.WHERE] = AnalyticsEvent.RewardAdsType.WEAPON });
         }
     }
 
