@@ -5,7 +5,10 @@ public abstract class SavedRecord
 {
     protected abstract string StorageKey { get; }
 
-    public void Save() => LocalStorageUtils.SetString(StorageKey, Json.Write(this));
+    public void Save() => Save(StorageKey, this);
+
+    /// <summary>Stores a record, also one whose key is its owner's to choose.</summary>
+    internal static void Save(string key, object record) => LocalStorageUtils.SetString(key, Json.Write(record));
 
     /// <summary>The record stored under the key of <paramref name="defaults"/>, or else those defaults, saved at once.</summary>
     protected static T LoadOrSave<T>(T defaults)
@@ -21,8 +24,8 @@ public abstract class SavedRecord
     }
 
     /// <summary>The record stored under a key, or null when there is none.</summary>
-    protected static T? Load<T>(string key)
-        where T : SavedRecord
+    protected internal static T? Load<T>(string key)
+        where T : class
     {
         var json = LocalStorageUtils.GetString(key, "");
         return json.Length == 0 ? null : Json.Read<T>(json);

@@ -1,0 +1,93 @@
+namespace Haversack.Game.Core;
+
+/// <summary>A counter with a target and a reward in gems. Each kind of quest counts a signal of its own.</summary>
+public abstract class BaseDailyQuest : DataAsset
+{
+    public TypeDoingQuest typeDoingQuest;
+    public required int questId;
+    public required QZNumber valueToComplete;
+    public required int reward;
+    public bool isQuestAdsReward;
+    public required Sprite icon;
+    public QZNumber currentProgress;
+
+    public QZNumber CurrentProgress => Saved.currentProgress;
+
+    public bool IsCollected => Saved.isRewarded;
+
+    public bool IsCanReward => !IsCollected && CurrentProgress >= valueToComplete;
+
+    public StatusQuest CurrentStatusQuest => IsCollected ? StatusQuest.Claimed : IsCanReward ? StatusQuest.CanClaim : StatusQuest.Doing;
+
+    private static PlayerQuestInfo Record => DailyQuestData.Ins.PlayerQuestInfo;
+
+    private QuestProgress Saved => Record.GetQuestProgressById(questId);
+
+    /// <summary>Takes up the count where the saved record left it.</summary>
+    public virtual void GenerateByGenesis() => currentProgress = CurrentProgress;
+
+    public abstract void RegisterHandler();
+
+    public abstract void UnRegisterHandler();
+
+    public abstract string QuestDescription();
+
+    /// <summary>Pays the reward, after an advert if the quest asks for one. The callback runs only when it was paid.</summary>
+    public void Claim(Action? onPaid = null)
+    {
+        if (!isQuestAdsReward)
+        {
+            Pay(onPaid);
+            return;
+        }
+
+        AdsManager.Ins.ShowRewardedVideo(isEarned =>
+        {
+            if (isEarned)
+            {
+                Pay(onPaid);
+            }
+        });
+    }
+
+    public void Save()
+    {
+        Saved.currentProgress = currentProgress;
+        Record.Save();
+    }
+
+    protected void Count()
+    {
+        if (CurrentStatusQuest == StatusQuest.Doing)
+        {
+            currentProgress += 1;
+            Save();
+            DailyQuestData.OnUpdateDailyQuest.Dispatch();
+        }
+    }
+
+    private void Pay(Action? onPaid)
+    {
+        if (!IsCanReward)
+        {
+            return;
+        }
+
+        PlayerModel.PlayerGem.Value += reward;
+        Saved.isRewarded = true;
+        Record.Save();
+        if (isQuestAdsReward)
+        {
+            AnalyticsUtils.LogEventsAPI(AnalyticsEvent.Rewards.QUEST_CLAIM_ADS);
+            AnalyticsUtils.LogEventsAPI(
+                AnalyticsEvent.RewardAdsType.REAWRD_ADS_SUCCESS,
+                new() { [AnalyticsEvent.Param.WHERE] = AnalyticsEvent.RewardAdsType.DAILY_QUEST });
+        }
+        else
+        {
+            AnalyticsUtils.LogEventsAPI(AnalyticsEvent.Rewards.QUEST_CLAIM_NORMAL);
+        }
+
+        onPaid?.Invoke();
+    }
+}
