@@ -33,4 +33,11 @@ public static class Meters
         Pictures.Of(Shapes.Outlined(Palette.Red, 26), place ?? Placement.TopRight(48, 48).At(12, 12))
             .With(Labels.OnDark("!", 32, Placement.Fill()))
             .Named("Badge");
+
+    /// <summary>Gives a button a badge that shows while one of the conditions holds.</summary>
+    public static SceneObject Badged(this SceneObject button, params HandleNotifyType[] conditions) => button.Badged(null, conditions);
+
+    /// <inheritdoc cref="Badged(SceneObject, HandleNotifyType[])"/>
+    public static SceneObject Badged(this SceneObject button, Placement? place, params HandleNotifyType[] conditions) =>
+        button.With(Badge(place).Keep(out var badge)).With(new NotifyHandler { handles = [.. conditions], notifyGo = badge });
 }

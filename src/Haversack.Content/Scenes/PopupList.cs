@@ -5,19 +5,27 @@ public static class PopupList
 {
     public static IReadOnlyList<(Type Type, Func<SceneObject> Recipe)> All { get; } =
     [
+        (typeof(BlessingPopup), BlessingPopupTemplate.Build),
         (typeof(BuffPopup), BuffShopPopupTemplate.Build),
         (typeof(BuyPopup), PricePopupTemplates.BagCell),
+        (typeof(DailyPopup), CalendarPopupTemplate.Build),
+        (typeof(DailyQuestPopup), QuestPopupTemplate.Build),
+        (typeof(DetailEquipmentPopup), GearDetail.Build),
         (typeof(DetailInfoWeaponPopup), WeaponDetailPopupTemplate.Build),
         (typeof(EndGamePopup), EndGamePopupTemplate.Build),
         (typeof(FirstWinPopup), FirstWinPopupTemplate.Build),
+        (typeof(GachaResultPopup), GachaResultPopupTemplate.Build),
         (typeof(NotEnoughCoinPopup), PricePopupTemplates.NotEnoughCoins),
+        (typeof(OnlineRewardPopup), OnlineRewardPopupTemplate.Build),
         (typeof(PausePopup), PausePopupTemplate.Build),
+        (typeof(PopupRateEquipment), ChestRatesPopupTemplate.Build),
         (typeof(SettingPopup), SettingPopupTemplate.Build),
         (typeof(StatPopup), StatPopupTemplate.Build),
         (typeof(GachaResultPopup), GachaResultPopupTemplate.Build),
         (typeof(PopupRateEquipment), ChestRatesPopupTemplate.Build),
         (typeof(DetailEquipmentPopup), GearDetail.Build),
         (typeof(CollectWeaponPopup), LabResultTemplate.Build),
+        (typeof(VipInfoPopup), VipPopupTemplate.Build),
     ];
 
     public static void AddTo(AssetCatalogue catalogue, IReadOnlyList<(Type Type, Func<SceneObject> Recipe)> popups)

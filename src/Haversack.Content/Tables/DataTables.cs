@@ -9,6 +9,7 @@ public static class DataTables
         GearTable.Data,
         HeroTable.Data,
         LabTable.Data,
+        QuestTable.Data,
         ShapeTable.Data,
         ShopTable.Exchange,
         ShopTable.Gem,

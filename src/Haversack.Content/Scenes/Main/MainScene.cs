@@ -13,6 +13,7 @@ public static class MainScene
             new SceneObject("Pools") { new QZPoolers() },
             new SceneObject("Routines") { new Executors() },
             new SceneObject("Total stats") { new TotalStatInfo() },
+            RewardsArea.Build(),
             new SceneObject("Shops") { new ShopDayStart() },
             Sounds.Player(),
             BattleArea.Build(map),

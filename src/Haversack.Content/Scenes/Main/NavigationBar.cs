@@ -1,3 +1,5 @@
+using static Haversack.Game.UI.HandleNotifyType;
+
 namespace Haversack.Content.Scenes;
 
 /// <summary>The five tab buttons along the bottom edge. The selected one stands out above the bar.</summary>
@@ -18,16 +20,16 @@ internal static class NavigationBar
                 Layouts.EvenRow(
                     Placement.Fill(),
                     0,
-                    Tab("Shop", Icons.ShopTab).Bind(out CustomSelectButton shop),
-                    Tab("Hero", Icons.HeroTab).Bind(out CustomSelectButton hero),
+                    Tab("Shop", Icons.ShopTab, FreeGem, FreeStoneGacha, SilverChest, GoldenChest).Bind(out CustomSelectButton shop),
+                    Tab("Hero", Icons.HeroTab, UpgradeHero, UpgradeEquipment).Bind(out CustomSelectButton hero),
                     Tab("Battle", Icons.BattleTab).Bind(out CustomSelectButton battle),
-                    Tab("Lab", Icons.LabTab).Bind(out CustomSelectButton lab),
-                    Tab("Book", Icons.BookTab).Bind(out CustomSelectButton book))));
+                    Tab("Lab", Icons.LabTab, LibraryLab).Bind(out CustomSelectButton lab),
+                    Tab("Book", Icons.BookTab, Collection).Bind(out CustomSelectButton book))));
         parts = new Parts(bar, shown.Transform, away.Transform, shop, hero, battle, lab, book);
         return area;
     }
 
-    private static SceneObject Tab(string caption, Sprite icon) => Layouts.Group(
+    private static SceneObject Tab(string caption, Sprite icon, params HandleNotifyType[] conditions) => Layouts.Group(
             caption,
             Layouts.Cell,
             Pictures.Of(icon, Placement.Top(108, 108).At(0, -20)).Keep(out var resting),
@@ -36,6 +38,7 @@ internal static class NavigationBar
                 .Blocking()
                 .Keep(out var raised),
             Labels.OnColor(caption, 34, Placement.BottomBand(48, 10).At(0, 12)))
+        .Badged(Placement.TopRight(48, 48).At(-18, -14), conditions)
         .Pressable()
         .SelectableBy(new ChangeActiveGameObject { activeObjects = [raised], disableObjects = [resting] });
 

@@ -22,6 +22,7 @@ internal static class HomeTab
             Placement.Fill(),
             landscape.Root,
             chapter,
+            RewardButtons.Build(out var calendar, out var calendarBadge),
             ChapterStrip.Build(Placement.Top(700, 126).At(0, -1112)),
             ModeSwitch.Build(Placement.Top(600, 92).At(0, -1280), out var normal, out var anomaly, out var toggle),
             Buttons.Text(Palette.Gold, "BATTLE", Placement.Top(560, 196).At(0, -1420), 92).Bind(out Button battle));
@@ -41,6 +42,9 @@ internal static class HomeTab
             normalBtn = normal,
             anomalyBtn = anomaly,
             arenaAnomalyBtn = toggle,
+            dailyRewardData = CalendarTable.Data,
+            dailyRewardBtn = calendar,
+            icNotifyDailyReward = calendarBadge,
             listInfoBgHome = [NormalLook(landscape, normalBanner), AnomalyLook(landscape, anomalyBanner)],
             listWave = landscape.Layers,
             listCloud = landscape.Clouds,

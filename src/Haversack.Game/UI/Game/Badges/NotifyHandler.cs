@@ -48,8 +48,8 @@ public sealed class NotifyHandler : Component
     {
         Listen(PlayerModel.PlayerGold.onValueChange, OnCoinChange);
         Listen(PlayerModel.PlayerGem.onValueChange, OnGemChange);
-        Listen(ExchangeShopData.OnWatchAds, OnFreeStoneGacha);
-        Listen(ExchangeShopData.OnOpenChest, OnOpenChest);
+        Listen(ExchangeShopData.Ins.OnWatchAds, OnFreeStoneGacha);
+        Listen(ExchangeShopData.Ins.OnOpenChest, OnOpenChest);
         CheckAndShow();
     }
 

@@ -22,6 +22,7 @@ public sealed partial class GamePlayScreen : BaseView
     public override void ShowViews()
     {
         IsAnomalyMode = false;
+        OnDailyRewardUpdate();
         Open();
         ShowBattleControls(false);
         SetViewBtnMode();
@@ -55,6 +56,7 @@ public sealed partial class GamePlayScreen : BaseView
 
     protected override void OnEnabled()
     {
+        Listen(DailyRewardData.OnDailyRewardUpdate, OnDailyRewardUpdate);
         Listen(GameSignal.Quest.OnDoingGoBattle, OnBeginBattle);
         Listen(GameSignal.UI.OnMapSelectBtn, OnMapSelectBtn);
     }
@@ -67,6 +69,7 @@ public sealed partial class GamePlayScreen : BaseView
         normalBtn.onClick.AddListener(OnNormalBtn);
         anomalyBtn.onClick.AddListener(OnAnomalyBtn);
         arenaAnomalyBtn.Clicked.AddListener(ArenaAnomalyBtn);
+        dailyRewardBtn.Clicked.AddListener(ShowDailyReward);
         ShowBattleControls(false);
     }
 

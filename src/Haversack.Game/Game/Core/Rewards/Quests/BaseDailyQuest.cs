@@ -35,19 +35,14 @@ public abstract class BaseDailyQuest : DataAsset
     /// <summary>Pays the reward, after an advert if the quest asks for one. The callback runs only when it was paid.</summary>
     public void Claim(Action? onPaid = null)
     {
-        if (!isQuestAdsReward)
+        if (isQuestAdsReward)
         {
-            Pay(onPaid);
-            return;
+            RewardedAdvert.Show(AnalyticsEvent.RewardAdsType.DAILY_QUEST, () => Pay(AnalyticsEvent.Rewards.QUEST_CLAIM_ADS, onPaid));
         }
-
-        AdsManager.Ins.ShowRewardedVideo(isEarned =>
+        else
         {
-            if (isEarned)
-            {
-                Pay(onPaid);
-            }
-        });
+            Pay(AnalyticsEvent.Rewards.QUEST_CLAIM_NORMAL, onPaid);
+        }
     }
 
     public void Save()
@@ -66,7 +61,7 @@ public abstract class BaseDailyQuest : DataAsset
         }
     }
 
-    private void Pay(Action? onPaid)
+    private void Pay(string eventName, Action? onPaid)
     {
         if (!IsCanReward)
         {
@@ -76,18 +71,7 @@ public abstract class BaseDailyQuest : DataAsset
         PlayerModel.PlayerGem.Value += reward;
         Saved.isRewarded = true;
         Record.Save();
-        if (isQuestAdsReward)
-        {
-            AnalyticsUtils.LogEventsAPI(AnalyticsEvent.Rewards.QUEST_CLAIM_ADS);
-            AnalyticsUtils.LogEventsAPI(
-                AnalyticsEvent.RewardAdsType.REAWRD_ADS_SUCCESS,
-                new() { [AnalyticsEvent.Param.WHERE] = AnalyticsEvent.RewardAdsType.DAILY_QUEST });
-        }
-        else
-        {
-            AnalyticsUtils.LogEventsAPI(AnalyticsEvent.Rewards.QUEST_CLAIM_NORMAL);
-        }
-
+        AnalyticsUtils.LogEventsAPI(eventName);
         onPaid?.Invoke();
     }
 }
