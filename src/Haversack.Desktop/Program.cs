@@ -1,3 +1,4 @@
+using System.Runtime.Loader;
 using Haversack.Services;
 
 namespace Haversack.Desktop;
@@ -7,8 +8,12 @@ internal static class Program
 {
     private static readonly TimeSpan LastWordsTime = TimeSpan.FromSeconds(8);
 
+    private static readonly string DataFolder = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Haversack");
+
     private static int Main()
     {
+        CompileAhead();
         GameLauncher.WarmUp();
         try
         {
@@ -54,17 +59,19 @@ internal static class Program
         return 0;
     }
 
-    private static RunSettings MachineSettings()
+    private static RunSettings MachineSettings() => new()
     {
-        var userData = Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        return new RunSettings
-        {
-            DataFolder = Path.Combine(userData, "Haversack"),
-            Seed = Random.Shared.Next(),
-            SystemClock = () => DateTime.UtcNow,
-            OnLog = ShowIfError,
-        };
+        DataFolder = DataFolder,
+        Seed = Random.Shared.Next(),
+        SystemClock = () => DateTime.UtcNow,
+        OnLog = ShowIfError,
+    };
+
+    /// <summary>Has the runtime compile on another thread what the previous launch needed, which shortens this one.</summary>
+    private static void CompileAhead()
+    {
+        AssemblyLoadContext.Default.SetProfileOptimizationRoot(DataFolder);
+        AssemblyLoadContext.Default.StartProfileOptimization("launch.profile");
     }
 
     private static void ShowIfError(LogEntry entry)
