@@ -7,8 +7,8 @@ internal sealed class IconShots : IShotSet
     {
         var slots = Enum.GetValues<EquipmentType>();
         var sets = Enum.GetValues<EquipmentSetType>();
-        album.SaveSheet("icons", Folder("Icons/"), columns: 8);
-        album.SaveSheet("icons-shop", Folder("Shop/"), columns: 4);
+        album.SaveSheet("icons", "Icons/", columns: 8);
+        album.SaveSheet("icons-shop", "Shop/", columns: 4);
         album.SaveSheet("icons-gear",
         [
             .. sets.SelectMany(set => slots.Select(slot => GearArt.Piece(set, slot))),
@@ -25,7 +25,4 @@ internal sealed class IconShots : IShotSet
             ],
             columns: 5);
     }
-
-    private static IEnumerable<Sprite> Folder(string prefix) =>
-        ArtFiles.Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Select(ArtFiles.Sprite);
 }
