@@ -25,7 +25,9 @@ internal static class GemShelf
             Labels.OnColor("", 52, Placement.TopRight(610, 70).At(-30, -18)).Aligned(TextAlignment.Left).Bind(out RichText name),
             Labels.OnColor("Watch an advert. More every day.", 32, Placement.TopRight(610, 60).At(-30, -92)).Aligned(TextAlignment.Left),
             Amount(Palette.Violet, Placement.BottomLeft(280, 96).At(368, 46)).Bind(out RichText amount),
-            ShopCards.Price(Palette.Gold, Icons.Advert, Placement.BottomRight(290, 110).At(-26, 34)).Keep(out var button))
+            ShopCards.Price(Palette.Gold, Icons.Advert, Placement.BottomRight(290, 110).At(-26, 34))
+                .Badged(HandleNotifyType.FreeGem)
+                .Keep(out var button))
         .With(View(name, amount, button));
 
     private static SceneObject Pack(Sprite art) => Panels.Card(

@@ -18,6 +18,7 @@ internal static class SummonBlocks
                 350,
                 Chest(ChestType.SilverChest, "Silver", Palette.Blue, out var silverKeys).With(
                     Buttons.Blank(Palette.Green, action, Caption("Open  1", Icons.SilverKey))
+                        .Badged(HandleNotifyType.SilverChest)
                         .Named("Open silver").SingleClick().Selectable().Bind(out CustomSelectButton silver)),
                 Chest(ChestType.GoldenChest, "Golden", Palette.Gold, out var goldenKeys).With(
                     Buttons.Blank(
@@ -25,6 +26,7 @@ internal static class SummonBlocks
                             action,
                             Caption("Open  1", Icons.GoldenKey).Bind(out RichText keyPrice),
                             Caption("", Icons.Gem).Bind(out RichText gemPrice))
+                        .Badged(HandleNotifyType.GoldenChest)
                         .Named("Open golden").SingleClick().Selectable().Bind(out CustomSelectButton golden))));
         return block.With(new GearsGachaViews
         {
@@ -54,6 +56,7 @@ internal static class SummonBlocks
                 Offer("10 stones", Palette.Gold, Icons.Advert, out var advert, out var advertsLeft),
                 Offer("10 stones", Palette.Green, Icons.Gem, out var ten, out var tenPrice),
                 Offer("100 stones", Palette.Green, Icons.Gem, out var hundred, out var hundredPrice)));
+        advert.Object.Badged(HandleNotifyType.FreeStoneGacha);
         return block.With(new StoneGachaViews
         {
             summonAds = advert,

@@ -19,7 +19,9 @@ internal static class HeroTab
                 Placement.TopBand(112, 30).At(0, -776),
                 20,
                 Buttons.IconAndText(Palette.Blue, Icons.Convert, "Convert", Layouts.Cell, 42).Bind(out Button convert),
-                Buttons.IconAndText(Palette.Gold, Icons.Swap, "Heroes", Layouts.Cell, 42).Bind(out Button heroes),
+                Buttons.IconAndText(Palette.Gold, Icons.Swap, "Heroes", Layouts.Cell, 42)
+                    .Badged(HandleNotifyType.UpgradeHero)
+                    .Bind(out Button heroes),
                 Buttons.IconAndText(Palette.Violet, Icons.Fuse, "Fuse", Layouts.Cell, 42).Bind(out Button fuse)),
             Layouts.EvenRow(Placement.TopBand(64, 36).At(0, -928), 14, [.. Enum.GetValues<EquipmentType>().Select(Stones)])
                 .BindAll<StoneInfoAmount>(out var stones),

@@ -17,8 +17,10 @@ internal static class ShopTab
                 Tabs.Strip(
                     Placement.Top(ShopCards.Width, 96).At(0, -6),
                     Tabs.Tab("Special").Bind(out CustomSelectButton specialTab),
-                    Tabs.Tab("Gems").Bind(out CustomSelectButton gemTab),
-                    Tabs.Tab("Exchange").Bind(out CustomSelectButton exchangeTab)),
+                    Tabs.Tab("Gems").Badged(HandleNotifyType.FreeGem).Bind(out CustomSelectButton gemTab),
+                    Tabs.Tab("Exchange")
+                        .Badged(HandleNotifyType.FreeStoneGacha, HandleNotifyType.SilverChest, HandleNotifyType.GoldenChest)
+                        .Bind(out CustomSelectButton exchangeTab)),
                 Layouts.Group(
                     "Shelves",
                     Placement.Fill(0, 120, 0, 0),

@@ -5,6 +5,8 @@ internal static class BlessingPopupTemplate
 {
     private const float Width = 888;
 
+    private static Placement Status => Placement.TopRight(232, 64).At(-24, -44);
+
     public static SceneObject Build()
     {
         var hint = $"Each advert adds {BlessingDataSO.MinutesPerActivation} minutes to a blessing.";
@@ -28,12 +30,12 @@ internal static class BlessingPopupTemplate
             Labels.OnParchment("", 52, Placement.TopLeft(350, 70).At(266, -26)).Aligned(TextAlignment.Left).Bind(out RichText name),
             Line(
                 Placement.TopLeft(350, 56).At(266, -100),
-                Word(Labels.OnColor, "", 38).Tinted(Palette.Green).Bind(out RichText value),
-                Word(Labels.OnParchment, "", 32).Bind(out RichText description)),
+                Word("", 42).Bind(out RichText value),
+                Word("", 32).Bind(out RichText description)),
             Line(
                 Placement.BottomLeft(120, 50).At(266, 44),
-                Word(Labels.OnParchment, "Lv.", 34),
-                Word(Labels.OnParchment, "", 34).Bind(out RichText level)),
+                Word("Lv.", 34),
+                Word("", 34).Bind(out RichText level)),
             LevelBar(Placement.BottomLeft(220, 50).At(390, 44)).Bind(out Slider bar).Bind(out RichText progress),
             Labels.OnParchment("Not active", 32, Status).Tinted(Palette.Leather).Keep(out var idle),
             Pictures.Of(Shapes.Outlined(Palette.Night.Shade, 30), Status)
@@ -57,14 +59,12 @@ internal static class BlessingPopupTemplate
             activeMinuteTxt = remaining,
         });
 
-    private static Placement Status => Placement.TopRight(232, 64).At(-24, -44);
-
     /// <summary>Words of changing length, one after the other from the left.</summary>
     private static SceneObject Line(Placement place, params SceneObject[] words) =>
         Layouts.Group("Line", place, words).With(new StackLayout(Axis.Horizontal, 10) { Alignment = new Vector2(0, 0.5f) });
 
-    private static SceneObject Word(Func<string, float, Placement, SceneObject> label, string text, float size) =>
-        label(text, size, Placement.Center(size, size * 1.4f)).FitContent();
+    private static SceneObject Word(string text, float size) =>
+        Labels.OnParchment(text, size, Placement.Center(size, size * 1.4f)).FitContent();
 
     private static SceneObject LevelBar(Placement place) => Pictures.Of(Shapes.Outlined(Palette.Night.Shade, 25), place)
         .With(

@@ -3,7 +3,7 @@ namespace Haversack.Content.Templates;
 /// <summary>The login week: six small days, and a wide seventh with its weapon.</summary>
 internal static class CalendarPopupTemplate
 {
-    private const float Gap = 24;
+    private const float Gap = 30;
 
     private static readonly Vector2 Cell = new(272, 310);
 
@@ -19,7 +19,7 @@ internal static class CalendarPopupTemplate
                     "Body",
                     Popup.Body,
                     Labels.OnParchment("Come back every day for more!", 36, Placement.TopBand(60)),
-                    Layouts.Grid(Placement.Fill(0, 84, 0, 0), 3, Cell, Gap + 10, [.. days.SkipLast(1).Select(OrdinaryDay)]),
+                    Layouts.Grid(Placement.Fill(0, 84, 0, 0), 3, Cell, Gap, [.. Enumerable.Range(0, days.Count - 1).Select(OrdinaryDay)]),
                     LastDay(days[^1])))
             .BindAll<ItemDailyView>(out var cells)
             .WithOutsideButton(out var outside);
@@ -27,8 +27,8 @@ internal static class CalendarPopupTemplate
         return root.With(new PopupCloser { popup = popup, buttons = [outside] });
     }
 
-    private static SceneObject OrdinaryDay(DailyRewardInfo day) =>
-        Day(Palette.Blue, Layouts.Cell, Reward(RewardCards.Gems(day.rewardCount), Placement.Fill(16, 68, 16, 56), out var gems), gems);
+    private static SceneObject OrdinaryDay(int index) =>
+        Day(Palette.Blue, Layouts.Cell, Reward(RewardCards.Gems(index), Placement.Fill(16, 68, 16, 56), out var gems), gems);
 
     private static SceneObject LastDay(DailyRewardInfo day)
     {
@@ -36,7 +36,7 @@ internal static class CalendarPopupTemplate
         var rewards = Layouts.Group(
             "Rewards",
             Placement.Fill(16, 68, 16, 56),
-            Reward(RewardCards.Gems(day.rewardCount), Placement.LeftBand(300), out var gems),
+            Reward(ShopArt.GemsHuge, Placement.LeftBand(300), out var gems),
             Panels.Paper(
                 Placement.Fill(316, 0, 0, 0),
                 Pictures.Of(EffectArt.Rays, Placement.Left(230, 230).At(16, 0)).Tinted(Palette.Gold),
@@ -48,7 +48,7 @@ internal static class CalendarPopupTemplate
 
     private static SceneObject Reward(Sprite picture, Placement place, out RichText amount) => Panels.Paper(
         place,
-        Pictures.Of(picture, Placement.Fill(10, 4, 10, 34)),
+        Pictures.Of(picture, Placement.Fill(10, 4, 10, 44)),
         Labels.OnColor("", 46, Placement.BottomBand(62)).Bind(out amount));
 
     private static SceneObject Day(Tone tone, Placement place, SceneObject rewards, RichText gems) => Panels.Card(

@@ -57,7 +57,7 @@ internal static class OnlineRewardPopupTemplate
         var below = keys is null ? 0 : 62;
         var rewards = Panels.Paper(
             Placement.Fill(16, 16, 16, 56),
-            Pictures.Of(RewardCards.Gems(step.gemReward), Placement.Fill(28, 10, 28, below + 64)).Keep(out var heap),
+            Pictures.Of(RewardCards.Gems(index), Placement.Fill(14, 6, 14, below + 64)).Keep(out var heap),
             Labels.Price(Icons.Gem, "", 44, Placement.BottomBand(62).At(0, below + 6)).Bind(out RichText gems));
         var card = Panels.Card(
             Palette.Blue,

@@ -7,7 +7,7 @@ internal static class RewardCards
     public static SceneObject Claimable() => Panels.Card(
         Palette.Gold,
         Placement.Fill(),
-        Pictures.Of(Shapes.Key(Palette.Green), Placement.BottomBand(78, 14).At(0, -26))
+        Pictures.Of(Shapes.Key(Palette.Green), Placement.Bottom(204, 78).At(0, -26))
             .With(Labels.OnColor("Claim", 34, Placement.Fill(10, 4, 10, Shapes.Lip))));
 
     /// <summary>Dims a card and ticks it off. It lies over the card's contents.</summary>
@@ -15,13 +15,12 @@ internal static class RewardCards
         .Tinted(Palette.Night.Shade.WithAlpha(0.6f))
         .With(Pictures.Of(Icons.Check, Placement.Center(130, 130)).Tinted(Palette.Green));
 
-    /// <summary>A heap that grows with the amount.</summary>
-    public static Sprite Gems(int amount) => amount switch
+    /// <summary>A heap that grows with the card's place in its row.</summary>
+    public static Sprite Gems(int index) => (index / 2) switch
     {
-        <= 10 => Icons.Gem,
-        <= 30 => ShopArt.GemsSmall,
-        <= 50 => ShopArt.GemsMedium,
-        <= 100 => ShopArt.GemsLarge,
+        0 => ShopArt.GemsSmall,
+        1 => ShopArt.GemsMedium,
+        2 => ShopArt.GemsLarge,
         _ => ShopArt.GemsHuge,
     };
 }

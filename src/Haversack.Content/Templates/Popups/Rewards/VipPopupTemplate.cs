@@ -6,6 +6,8 @@ internal static class VipPopupTemplate
     /// <summary>Above the default, so that the blessings stay open under it.</summary>
     private const int Priority = PopupData.DEFAULT_PRIORITY + 1;
 
+    private const string Note = "Every advert you watch to the end raises your rank. It is a title of honour.";
+
     public static SceneObject Build()
     {
         var root = Popup.Frame(
@@ -22,7 +24,7 @@ internal static class VipPopupTemplate
                     Labels.OnColor("", 84, Placement.Center(600, 110)).Tinted(Palette.Gold).Bind(out RichText rank),
                     Meters.Bar(Palette.Violet, Placement.Center(600, 68), out var fill)
                         .With(Labels.OnColor("", 40, Placement.Fill()).Bind(out RichText progress)),
-                    Labels.OnParchment("Every advert you watch to the end raises your rank. It is a title of honour.", 34, Note).Wrapped()))
+                    Labels.OnParchment(Note, 34, Placement.Center(680, 150)).Wrapped()))
             .WithOutsideButton(out var outside);
         var popup = root.Add(new VipInfoPopup
         {
@@ -34,6 +36,4 @@ internal static class VipPopupTemplate
         });
         return root.With(new PopupCloser { popup = popup, buttons = [close, outside] });
     }
-
-    private static Placement Note => Placement.Center(680, 150);
 }

@@ -19,14 +19,7 @@ public sealed class NotifyHandler : Component
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     };
 
-    public static bool CanUpgradeHero()
-    {
-        var hero = AllHeroData.Ins.CurrentHeroData;
-        var cost = hero.baseCostUpgradeLevel * (hero.PlayerHeroInfo.currentLevel + 1);
-        return !hero.PlayerHeroInfo.IsMaxLevel
-            && PlayerModel.SoulCrystal.Value >= QZNumber.One
-            && PlayerModel.PlayerGold.Value - cost >= QZNumber.Zero;
-    }
+    public static bool CanUpgradeHero() => AllHeroData.Ins.CurrentHeroData.CanLevelUp;
 
     public static bool CanLibraryLab() => UpgradeLabData.Ins.CanRollStat;
 
