@@ -21,9 +21,6 @@ public static class PopupList
         (typeof(PopupRateEquipment), ChestRatesPopupTemplate.Build),
         (typeof(SettingPopup), SettingPopupTemplate.Build),
         (typeof(StatPopup), StatPopupTemplate.Build),
-        (typeof(GachaResultPopup), GachaResultPopupTemplate.Build),
-        (typeof(PopupRateEquipment), ChestRatesPopupTemplate.Build),
-        (typeof(DetailEquipmentPopup), GearDetail.Build),
         (typeof(CollectWeaponPopup), LabResultTemplate.Build),
         (typeof(VipInfoPopup), VipPopupTemplate.Build),
     ];
