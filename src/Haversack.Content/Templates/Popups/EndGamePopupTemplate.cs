@@ -1,6 +1,6 @@
 namespace Haversack.Content.Templates;
 
-/// <summary>The result of a battle.</summary>
+/// <summary>The result of a battle. It hides the whole screen, since the battlefield has been cleared away behind it.</summary>
 internal static class EndGamePopupTemplate
 {
     public static Placement Frame => Placement.Center(920, 1260).At(0, -30);
@@ -34,7 +34,8 @@ internal static class EndGamePopupTemplate
                         Labels.OnColor("", 62, Layouts.Cell).FitContent().WithIcon(Icons.Gold, 80).Bind(out RichText tripled)))
                     .Named("Triple").Bind(out Button triple),
                 Buttons.Text(Palette.Blue, "No thanks", LastButton, 42).WithIcon(Icons.Gold, 80).Inactive()
-                    .Bind(out Button close).Bind(out RichText plain))))
+                    .Bind(out Button close).Bind(out RichText plain))),
+        dimming: 1)
         .With(new EndGamePopup
         {
             priority = PopupPriority.Result,
