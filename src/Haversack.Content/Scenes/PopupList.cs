@@ -23,6 +23,7 @@ public static class PopupList
         (typeof(StatPopup), StatPopupTemplate.Build),
         (typeof(CollectWeaponPopup), LabResultTemplate.Build),
         (typeof(VipInfoPopup), VipPopupTemplate.Build),
+        (typeof(DetailEquipmentPopup), DetailEquipmentPopupTemplate.Build),
     ];
 
     public static void AddTo(AssetCatalogue catalogue, IReadOnlyList<(Type Type, Func<SceneObject> Recipe)> popups)

@@ -25,6 +25,44 @@ public sealed class HeroSelectionTests : HeroTabTest
     }
 
     [Fact]
+    public void ABoughtAndLevelledHeroFightsWithItsWeaponAndItsHealth()
+    {
+        (Gold, Crystals) = (2000, 2);
+        OpenSelection();
+        Array.ForEach(["Knight", "Buy", "Level Up"], Game.Press);
+        for (var level = 0; level < 2; level++)
+        {
+            Game.PressNextLevel();
+            Game.Press("Upgrade");
+        }
+
+        Game.Press("Back");
+        Game.OpenTab("Battle");
+        var player = new BattlePlayer(Game).Begin();
+
+        var hero = BattleController.Ins.hero!;
+        var factor = 1 + Current.HpValue + Current.statBonus.Single(bonus => bonus.statInfoType == StatInfoType.Hp).value;
+        Assert.Same(Current.heroUI, hero.skeletonAnim.Data);
+        Assert.Equal(AllHeroData.Ins.healthBase.initValue.ToFloat() * factor, hero.InitHp.ToFloat(), 0.1);
+        Assert.Same(Current.dataItemWeaponDebut, Stage.FindAll<ItemWeapon>().Single(item => item.IsOnBag).Data);
+
+        player.Fight();
+        player.WaitForWaveEnd();
+        Assert.False(hero.IsDie());
+    }
+
+    [Fact]
+    public void TheNavigationTakesNoPressWhileItSlidesAway()
+    {
+        Game.OpenTab("Hero");
+        var tab = UIManager.Ins.tabs[0].btn.RectTransform.WorldRect;
+        Game.Tap("Heroes");
+        Game.TapAt(new Vector2(tab.Center.X, tab.Min.Y + 0.05f));
+
+        Assert.True(Game.IsShown<HeroSelectSite>());
+    }
+
+    [Fact]
     public void APackHeroLeadsToTheShopAndBringsTheNavigationBack()
     {
         OpenSelection();

@@ -61,6 +61,8 @@ public sealed class UIManager : MonoSingleton<UIManager>
 
     private void MoveNav(Transform place)
     {
+        // A tab pressed while the bar slides out would open with neither the bar nor a back button.
+        (navigationBar.Find<CanvasGroup>() ?? navigationBar.Add(new CanvasGroup())).Interactable = place == posNav;
         _navTween?.Kill();
         _navTween = navigationBar.Transform.TweenPosition(place.Position, 0.2f);
     }

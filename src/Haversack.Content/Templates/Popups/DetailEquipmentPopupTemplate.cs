@@ -1,7 +1,7 @@
-namespace Haversack.Content.Scenes;
+namespace Haversack.Content.Templates;
 
 /// <summary>The popup of one piece of gear: its picture and stats, the upgrade of its slot, and what to do with it.</summary>
-internal static class GearDetail
+internal static class DetailEquipmentPopupTemplate
 {
     private const float Width = 848;
 
@@ -79,7 +79,7 @@ internal static class GearDetail
         var place = Placement.Center(Width - 32, 60);
         var name = rarity == RarityType.UnCommon ? "Uncommon" : $"{rarity}";
         return Pictures.Of(Shapes.Box(Palette.Leather.Base.WithAlpha(0.12f), 18), place).With(
-            Labels.OnParchment($"From {name} gear up", 30, Placement.Fill()).Tinted(Palette.Leather.Base.WithAlpha(0.75f)),
+            Labels.OnParchment($"{name} gear or better", 30, Placement.Fill()).Tinted(Palette.Leather.Base.WithAlpha(0.75f)),
             Stat(place, 34));
     }
 

@@ -3,7 +3,7 @@ namespace Haversack.Game.UI;
 /// <summary>A piece of gear with its stats. Here it is equipped, unequipped or sent to be converted, and its slot is upgraded.</summary>
 public sealed class DetailEquipmentPopup : UIPopup<DetailEquipmentPopup>
 {
-    public const string UpgradeClip = "GachaResultSlot_lv2";
+    public static readonly string UpgradeClip = GachaItemView.ClipName(2);
 
     public required EquipmentIcon icon;
     public required SceneObject canUpgradeObj;
