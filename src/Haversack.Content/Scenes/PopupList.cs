@@ -8,8 +8,10 @@ public static class PopupList
         (typeof(BlessingPopup), BlessingPopupTemplate.Build),
         (typeof(BuffPopup), BuffShopPopupTemplate.Build),
         (typeof(BuyPopup), PricePopupTemplates.BagCell),
+        (typeof(CollectWeaponPopup), LabResultTemplate.Build),
         (typeof(DailyPopup), CalendarPopupTemplate.Build),
         (typeof(DailyQuestPopup), QuestPopupTemplate.Build),
+        (typeof(DetailEquipmentPopup), DetailEquipmentPopupTemplate.Build),
         (typeof(DetailInfoWeaponPopup), WeaponDetailPopupTemplate.Build),
         (typeof(EndGamePopup), EndGamePopupTemplate.Build),
         (typeof(FirstWinPopup), FirstWinPopupTemplate.Build),
@@ -20,11 +22,7 @@ public static class PopupList
         (typeof(PopupRateEquipment), ChestRatesPopupTemplate.Build),
         (typeof(SettingPopup), SettingPopupTemplate.Build),
         (typeof(StatPopup), StatPopupTemplate.Build),
-        (typeof(GachaResultPopup), GachaResultPopupTemplate.Build),
-        (typeof(PopupRateEquipment), ChestRatesPopupTemplate.Build),
-        (typeof(CollectWeaponPopup), LabResultTemplate.Build),
         (typeof(VipInfoPopup), VipPopupTemplate.Build),
-        (typeof(DetailEquipmentPopup), DetailEquipmentPopupTemplate.Build),
     ];
 
     public static void AddTo(AssetCatalogue catalogue, IReadOnlyList<(Type Type, Func<SceneObject> Recipe)> popups)
