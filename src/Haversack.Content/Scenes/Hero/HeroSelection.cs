@@ -28,7 +28,9 @@ internal static class HeroSelection
                 .BindAll<HeroItemOnList>(out var cards)
                 .Keep(out var details),
             LevelTrack.Build(LowerHalf, offer).Bind(out ViewListStatUpgrade track),
-            Buttons.IconAndText(Palette.Green, Icons.SoulCrystal, "Level Up", ActionPlace).Bind(out Button levelUp),
+            Buttons.IconAndText(Palette.Green, Icons.SoulCrystal, "Level Up", ActionPlace)
+                .Badged(HandleNotifyType.UpgradeHero)
+                .Bind(out Button levelUp),
             Buttons.Text(Palette.Gold, "Buy", ActionPlace).WithIcon(Icons.Gold, 80).Bind(out Button buy).Bind(out RichText price),
             Buttons.IconAndText(Palette.Gold, Icons.Swap, "Heroes", ActionPlace).Bind(out Button heroes));
         var info = page.Add(new HeroInfoViews

@@ -30,6 +30,7 @@ internal static class LabTab
             Buttons.Text(Palette.Gold, "LEARN", Placement.Bottom(480, 200).At(0, 26), 58)
                 .WithIcon(Icons.Gold, 60)
                 .Selectable()
+                .Badged(HandleNotifyType.LibraryLab)
                 .Bind(out CustomSelectButton learn)
                 .Bind(out RichText price)))
         .With(new UpgradeLabScreen

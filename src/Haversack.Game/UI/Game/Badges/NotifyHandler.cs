@@ -43,6 +43,7 @@ public sealed class NotifyHandler : Component
         Listen(PlayerModel.PlayerGem.onValueChange, OnGemChange);
         Listen(ExchangeShopData.Ins.OnWatchAds, OnFreeStoneGacha);
         Listen(ExchangeShopData.Ins.OnOpenChest, OnOpenChest);
+        Listen(GameSignal.UI.OnSelectHero, OnSelectHero);
         CheckAndShow();
     }
 
@@ -53,6 +54,8 @@ public sealed class NotifyHandler : Component
     private void OnFreeStoneGacha() => CheckSoon();
 
     private void OnOpenChest() => CheckSoon();
+
+    private void OnSelectHero(int id) => CheckSoon();
 
     /// <summary>A signal comes in the middle of a purchase, when its other effects are still to follow.</summary>
     private void CheckSoon() => this.WaitNewFrame(CheckAndShow);
