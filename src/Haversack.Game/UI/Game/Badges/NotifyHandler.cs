@@ -43,6 +43,7 @@ public sealed class NotifyHandler : Component
         Listen(PlayerModel.PlayerGem.onValueChange, OnGemChange);
         Listen(ExchangeShopData.Ins.OnWatchAds, OnFreeStoneGacha);
         Listen(ExchangeShopData.Ins.OnOpenChest, OnOpenChest);
+        Listen(GameSignal.UI.OnBuyKey, CheckSoon);
         Listen(GameSignal.UI.OnSelectHero, OnSelectHero);
         CheckAndShow();
     }
