@@ -177,6 +177,20 @@ public sealed class BattleFlowTests : BoardTest
         AssertNothingAppears();
     }
 
+    [Fact]
+    public void AShopThatIsStillLoadingDoesNotFollowThePlayerHome()
+    {
+        Player.SkipWaves(2);
+        Player.Fight();
+        KillEnemies();
+        Game.WaitUntil(() => GameController.IsPopupOn);
+        Assert.False(Player.IsShopOpen);
+
+        QuitAtOnce();
+
+        AssertNothingAppears();
+    }
+
     /// <summary>Quicker than a player can get through the exit popup.</summary>
     private static void QuitAtOnce()
     {

@@ -67,6 +67,24 @@ public sealed class LootRowTests : BoardTest
         Assert.EndsWith("<color=#FF0000>10</color>", Game.Find<BattleScreen>().costRollTxt.Text);
     }
 
+    [Theory]
+    [InlineData("Fight!")]
+    [InlineData("Free roll")]
+    public void AButtonPressedBeforeTheFirstRowIsThereCostsNothing(string button)
+    {
+        TotalStatInfo.Ins.AddModifier(StatInfoType.FreeRoll, 1);
+        Player.Quit();
+        Game.Tap("BATTLE");
+        Game.Wait(0.35);
+        Assert.Empty(Player.Loot);
+
+        Game.Tap(button);
+        Game.Wait(1);
+
+        Assert.Equal((0, 3), (BattleController.Ins.Wave, Player.Loot.Count));
+        Assert.True(Game.Sees("Free roll: 1"));
+    }
+
     [Fact]
     public void ARerollShortOfCoinsWaitsForItsGems()
     {

@@ -94,7 +94,18 @@ public sealed partial class BattleController
         _isBattle = false;
         GotoWaitBattle(null);
         var resume = UnlessStopped(WhenCloseBuffPopup);
-        UIPopup<BuffPopup>.OpenViewAsync(popup => popup.Init(resume));
+        UIPopup<BuffPopup>.OpenViewAsync(popup =>
+        {
+            // The first opening takes a frame, in which the player can still leave.
+            if (_isInBattleMode)
+            {
+                popup.Init(resume);
+            }
+            else
+            {
+                popup.Close();
+            }
+        });
     }
 
     private void WhenCloseBuffPopup() => GotoBattle(() =>

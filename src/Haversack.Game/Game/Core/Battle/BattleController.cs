@@ -25,7 +25,9 @@ public sealed partial class BattleController : MonoSingleton<BattleController>
     private readonly List<BaseCharacter> _characters = [];
     private bool _isBattle;
     private bool _isInBattleMode;
-    private bool _isWaveStarting;
+
+    /// <summary>The group is on its way to the first loot row, or to a wave at which its weapons already aim.</summary>
+    private bool _isTakingPosition;
     private int _totalWave;
     private int _currentChapter;
     private int _battlesEnded;
@@ -37,8 +39,8 @@ public sealed partial class BattleController : MonoSingleton<BattleController>
     /// <summary>A battle is open and not yet won, lost or quit.</summary>
     public static bool IsInBattleMode => Ins._isInBattleMode;
 
-    /// <summary>The bag may be changed. Not so during the move to the battle spot, when its weapons already fire.</summary>
-    public static bool IsBetweenWaves => Ins is { _isInBattleMode: true, _isBattle: false, _isWaveStarting: false };
+    /// <summary>The battle waits for the player to pack the bag and call the next wave.</summary>
+    public static bool IsBetweenWaves => Ins is { _isInBattleMode: true, _isBattle: false, _isTakingPosition: false };
 
     /// <summary>The live enemies.</summary>
     public static List<BaseCharacter> Characters => Ins._characters;
@@ -84,7 +86,7 @@ public sealed partial class BattleController : MonoSingleton<BattleController>
     {
         Listen(GameSignal.Battle.OnBeginBattle, BeginBattle);
         Listen(GameSignal.Battle.OnStartBattle, StartFight);
-        Listen(GameSignal.Battle.OnBeforeContinueBattle, () => _isWaveStarting = true);
+        Listen(GameSignal.Battle.OnBeforeContinueBattle, () => _isTakingPosition = true);
         Listen(GameSignal.Battle.OnContinueBattle, OnContinueBattle);
         Listen(GameSignal.Battle.OnStopBattle, OnStopBattle);
         Listen(GameSignal.Battle.OnCharacterDie, OnCharacterDie);
@@ -95,7 +97,7 @@ public sealed partial class BattleController : MonoSingleton<BattleController>
     {
         GameController.Ins.isRollChest = false;
         _isBattle = false;
-        _isWaveStarting = false;
+        _isTakingPosition = true;
         _isInBattleMode = true;
         _currentChapter = chapter;
         Wave = 0;
@@ -105,7 +107,11 @@ public sealed partial class BattleController : MonoSingleton<BattleController>
         groupBattleObj.Position = posBattle.Position;
         bagData.MainBag.Copy(bagHolder);
         SpawnHero();
-        GotoWaitBattle(GameController.Ins.SpawnWeapon);
+        GotoWaitBattle(() =>
+        {
+            _isTakingPosition = false;
+            GameController.Ins.SpawnWeapon();
+        });
         _campaignWave = enemySpawnData.GetCampaignWave(chapter, _totalWave);
     }
 
@@ -134,7 +140,7 @@ public sealed partial class BattleController : MonoSingleton<BattleController>
         GotoBattle(() =>
         {
             _isBattle = true;
-            _isWaveStarting = false;
+            _isTakingPosition = false;
             _spawnEnemy = Wave != 1;
         });
     }

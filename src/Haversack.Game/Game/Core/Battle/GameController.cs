@@ -49,7 +49,7 @@ public sealed partial class GameController : MonoSingleton<GameController>
 
     public static ParticleEmitter MergeItemEffectEffect => Ins.gameDataGeneral.mergeItemEffect;
 
-    /// <summary>The player may move weapons and open bag slots.</summary>
+    /// <summary>The player may move weapons, open bag slots, reroll and call a wave.</summary>
     public static bool IsBoardOpen => BattleController.IsBetweenWaves && !Ins.isRollChest && !IsPopupOn;
 
     public IReadOnlyList<ItemWeapon> ItemWeaponsOnBag => mainBagInGame?.LstOnBag ?? [];

@@ -40,6 +40,12 @@ public sealed class BattleScreen : Component
 
     public void OnContinueBattle()
     {
+        // The buttons show a moment before the first loot row does.
+        if (!GameController.IsBoardOpen)
+        {
+            return;
+        }
+
         zoneButton.Hide();
         lineProcessBattle.Show();
         if (BattleController.Ins.Wave == 0)
@@ -53,6 +59,11 @@ public sealed class BattleScreen : Component
 
     public void RollWeapon()
     {
+        if (!GameController.IsBoardOpen)
+        {
+            return;
+        }
+
         if (_amountReRoll > 0)
         {
             _amountReRoll--;
