@@ -105,7 +105,7 @@ public sealed class BagSlot : Component, IPointerHandler
 
         if (_isActiveBubbleAds)
         {
-            AdsManager.Ins.ShowRewardedVideo(OnAdvertEnded);
+            RewardedAdvert.Show(AnalyticsEvent.RewardAdsType.EXTEND_BAG, SetForExtraBag);
         }
         else if (_isActiveBubbleGem)
         {
@@ -135,26 +135,14 @@ public sealed class BagSlot : Component, IPointerHandler
         }
     }
 
-    private void OnAdvertEnded(bool isRewarded)
-    {
-        if (isRewarded)
-        {
-            SetForExtraBag();
-            AnalyticsUtils.LogEventsAPI(
-                AnalyticsEvent.RewardAdsType.REAWRD_ADS_SUCCESS,
-                new() { [AnalyticsEvent.Param.WHERE] = AnalyticsEvent.RewardAdsType.EXTEND_BAG });
-        }
-    }
-
     private void ActionOpenByGem()
     {
-        if (!_isActiveBubbleGem || PlayerModel.PlayerGem.Value < CostUpgrade)
+        if (!_isActiveBubbleGem || !Gems.TrySpend(CostUpgrade))
         {
             return;
         }
 
         var bagData = BattleController.Ins.bagData;
-        PlayerModel.PlayerGem.Value -= CostUpgrade;
         bagData.BuySlot(_idSlotGem);
         SetForExtraBag();
         AnalyticsUtils.LogEventsAPI(

@@ -1,5 +1,6 @@
 namespace Haversack.Game.Core;
 
+// Choosing the enemy to fire at.
 public sealed partial class ItemActionDamage
 {
     private readonly List<BaseCharacter> _lstCanAttack = [];

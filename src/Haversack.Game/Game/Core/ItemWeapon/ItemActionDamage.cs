@@ -13,7 +13,7 @@ public sealed partial class ItemActionDamage : Component
     public required SpriteRenderer spriteFill;
     public required SpriteClip fill;
 
-    private readonly CoolDownLoop _loop = new();
+    private readonly CoolDownLoop _tweenCoolDown = new();
     private DataItemWeapon? _myDataItemWeapon;
     private Tween? _myTweenEffect;
     private float _coolDown;
@@ -64,11 +64,12 @@ public sealed partial class ItemActionDamage : Component
     }
 
     /// <summary>The length of a cycle is fixed here; a stat that changes later counts from the next start.</summary>
-    public void StartActionDamage() => _loop.Start(CoolDown, EndCycle).EachUpdate(() => SetFill(1 - (_loop.Remaining / CoolDown)));
+    public void StartActionDamage() =>
+        _tweenCoolDown.Start(CoolDown, EndCycle).EachUpdate(() => SetFill(1 - (_tweenCoolDown.Remaining / CoolDown)));
 
     public void EndActionDamage()
     {
-        _loop.Stop();
+        _tweenCoolDown.Stop();
         _myTweenEffect?.Kill();
         SetFill(1);
         Visual.LocalScale = Vector3.One;
@@ -76,7 +77,7 @@ public sealed partial class ItemActionDamage : Component
 
     public void OnStopBattle()
     {
-        _loop.Pause();
+        _tweenCoolDown.Pause();
         _myTweenEffect?.Pause();
     }
 

@@ -13,8 +13,8 @@ public sealed partial class ItemWeapon : IPointerHandler
     private Vector3 _offset;
     private bool _isDragging;
 
-    /// <summary>The drag has moved the item, so its release is a drop however quick it was.</summary>
-    private bool _isLifted;
+    /// <summary>The drag has lifted the item and taken its values off the panel, so its release is a drop however quick.</summary>
+    private bool _checkItemValueOnBag;
     private int _startX;
     private int _startY;
 
@@ -39,7 +39,7 @@ public sealed partial class ItemWeapon : IPointerHandler
         _timeClick = Time.Now;
         if (_isAdsCanUse)
         {
-            AdsManager.Ins.ShowRewardedVideo(OnAdvertEnded);
+            RewardedAdvert.Show(AnalyticsEvent.RewardAdsType.WEAPON, () => SetNeedsAdvert(false));
         }
         else if (GameController.IsBoardOpen)
         {
@@ -51,12 +51,12 @@ public sealed partial class ItemWeapon : IPointerHandler
 
     public void OnHold()
     {
-        if (!_isDragging || !GameController.IsBoardOpen || (IsOnClick && !_isLifted))
+        if (!_isDragging || !GameController.IsBoardOpen || (IsOnClick && !_checkItemValueOnBag))
         {
             return;
         }
 
-        if (!_isLifted)
+        if (!_checkItemValueOnBag)
         {
             Lift();
         }
@@ -69,7 +69,7 @@ public sealed partial class ItemWeapon : IPointerHandler
 
     public void OnRelease()
     {
-        var wasLifted = _isLifted;
+        var wasLifted = _checkItemValueOnBag;
         EndDrag();
         if (wasLifted)
         {
@@ -86,7 +86,7 @@ public sealed partial class ItemWeapon : IPointerHandler
 
     private void Lift()
     {
-        _isLifted = true;
+        _checkItemValueOnBag = true;
         OnAddValueWhenOnBag();
         Transform.SetParent(GameController.Ins.itemsHolder);
         Transform.LocalScale = Vector3.One;
@@ -96,20 +96,9 @@ public sealed partial class ItemWeapon : IPointerHandler
     private void EndDrag()
     {
         _isDragging = false;
-        _isLifted = false;
+        _checkItemValueOnBag = false;
         SortingGroup.Order = 0;
         GameSignal.AddValueInBattle.OnEndAddValueStatInBattle.Dispatch();
-    }
-
-    private void OnAdvertEnded(bool isRewarded)
-    {
-        if (isRewarded)
-        {
-            SetNeedsAdvert(false);
-            AnalyticsUtils.LogEventsAPI(
-                AnalyticsEvent.RewardAdsType.REAWRD_ADS_SUCCESS,
-                new() { [AnalyticsEvent.Param.WHERE] = AnalyticsEvent.RewardAdsType.WEAPON });
-        }
     }
 
     private void ActionWhenOpenPopupDetail()

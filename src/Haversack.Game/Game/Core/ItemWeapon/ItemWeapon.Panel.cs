@@ -8,38 +8,50 @@ public sealed partial class ItemWeapon
 
     private readonly Dictionary<StatInfoType, float> _onPanel = [];
 
-    public float DmgStatInBattle() => ActionDamage.CalculateDmg();
+    public float DmgStatInBattle() => ChangeByDrop(StatInfoType.Dmg);
 
-    public float HealStatInBattle() => IsSelfUse(EffectType.Heal)
+    public float HealStatInBattle() => ChangeByDrop(StatInfoType.Hp);
+
+    public float ShieldStatInBattle() => ChangeByDrop(StatInfoType.Shield);
+
+    public float HealStat() => IsSelfUse(EffectType.Heal)
         ? Data.effectValues[_myLevel]
         : Data.effectTypeInfo.Find(effect => effect.effectType == EffectType.Heal)?.valueSingle ?? 0;
 
-    public float ShieldStatInBattle() => IsSelfUse(EffectType.Shield) ? ActionDamage.CalculateBuffMyself() : 0;
+    public float ShieldStat() => IsSelfUse(EffectType.Shield) ? ActionDamage.CalculateBuffMyself() : 0;
 
     private bool IsSelfUse(EffectType effect) => Data.targetType == TargetType.MySelf && Data.effectTypes[0] == effect;
 
     private float PanelValue(StatInfoType stat) => stat switch
     {
-        StatInfoType.Dmg => DmgStatInBattle(),
-        StatInfoType.Hp => HealStatInBattle(),
-        StatInfoType.Shield => ShieldStatInBattle(),
+        StatInfoType.Dmg => ActionDamage.CalculateDmg(),
+        StatInfoType.Hp => HealStat(),
+        StatInfoType.Shield => ShieldStat(),
         _ => 0,
     };
 
-    /// <summary>Works out what a drop here would change: the item's own values, less those of the items it would push out.</summary>
+    /// <summary>The item's own value, less, while it is held, those of the items that a drop here would push out.</summary>
+    private float ChangeByDrop(StatInfoType stat)
+    {
+        var change = PanelValue(stat);
+        if (_checkItemValueOnBag && !_checkMerge && MainBagInGame.CanPlaceItem(this, _startX, _startY, out var itemsToPushOut))
+        {
+            foreach (var item in itemsToPushOut)
+            {
+                change -= item._onPanel.GetValueOrDefault(stat);
+            }
+        }
+
+        return change;
+    }
+
     private void SetupAddStatValueForViewInBattal()
     {
         var totals = TotalStatInfo.Ins;
         totals.ResetStatForViewInBattal();
-        MainBagInGame.CanPlaceItem(this, _startX, _startY, out var itemsToPushOut);
-        foreach (var stat in PanelStats)
-        {
-            totals.AddStatValueForViewInBattal(stat, PanelValue(stat));
-            foreach (var item in itemsToPushOut)
-            {
-                totals.AddStatValueForViewInBattal(stat, _checkMerge ? 0 : -item._onPanel.GetValueOrDefault(stat));
-            }
-        }
+        totals.AddStatValueForViewInBattal(StatInfoType.Dmg, DmgStatInBattle());
+        totals.AddStatValueForViewInBattal(StatInfoType.Hp, HealStatInBattle());
+        totals.AddStatValueForViewInBattal(StatInfoType.Shield, ShieldStatInBattle());
     }
 
     /// <summary>Previews the drop.</summary>

@@ -167,7 +167,7 @@ public sealed partial class ItemWeapon : Component
             ItemMoveToDestinationSpawner.SpawnCountItems(SpawnItemType.Coin, (int)coins, Transform.Position);
         }
 
-        if (_isLifted)
+        if (_checkItemValueOnBag)
         {
             MainBagInGame.ClearHighlights();
             QZPool.DeSpawn(this);

@@ -1,5 +1,6 @@
 namespace Haversack.Game.Core;
 
+// Freeze, slow and poison.
 public partial class BaseCharacter
 {
     private const float PoisonTickSeconds = 1;

@@ -1,5 +1,6 @@
 namespace Haversack.Game.Core;
 
+// Taking hits, and dying.
 public partial class BaseCharacter
 {
     private TextFlyType _isTakeDmgCrit;

@@ -7,7 +7,7 @@ public sealed class BaseHero : Component, ITargetAble
 
     private const float ANIM_SPEED = 1;
     private const float SecondsToResult = 2.5f;
-    private const int CoinsPerWave = 2;
+    private const int GoldPerWave = 2;
 
     public required Skeleton skeletonAnim;
     public required HealthBar healthBar;
@@ -29,7 +29,6 @@ public sealed class BaseHero : Component, ITargetAble
     private int _countAttack;
     private SkeletonTrack? _track;
     private QZNumber _healthBase;
-    private Tween? _resultDelay;
 
     public Transform MyTransform => myTransform;
 
@@ -111,7 +110,7 @@ public sealed class BaseHero : Component, ITargetAble
         GameSignal.Battle.OnStopBattle.Dispatch();
         GameSignal.Battle.OnEndWaveBattle.Dispatch(false);
         AniDie();
-        _resultDelay = Tween.AfterUnscaled(SecondsToResult, ShowDefeat);
+        Tween.AfterUnscaled(SecondsToResult, battle.UnlessEnded(ShowDefeat));
         AnalyticsUtils.LogEventsAPI(
             AnalyticsEvent.Levels.LOSE_LEVEL,
             new() { [AnalyticsEvent.Param.LEVEL] = battle.CurrentChapter + 1, [AnalyticsEvent.Param.WAVE] = battle.Wave });
@@ -141,21 +140,16 @@ public sealed class BaseHero : Component, ITargetAble
         Listen(GameSignal.Battle.OnHeroAttack, AniAttack);
         Listen(GameSignal.Battle.OnEndWaveBattle, OnEndWaveBattle);
         Listen(GameSignal.Battle.OnBuffMaxHp, OnBuffMaxHp);
-        Listen(GameSignal.Battle.OnEndBattle, CancelResult);
 
         // The hero listens for its grants, so that they do not reach the same component on an enemy that regenerates.
         Listen(GameSignal.Battle.OnHeroAddShield, addShieldOrHealth.IncreaseShield);
         Listen(GameSignal.Battle.OnHeroAddHealth, addShieldOrHealth.IncreaseHealth);
     }
 
-    protected override void OnDisabled() => CancelResult();
-
-    private void CancelResult() => _resultDelay?.Kill();
-
     private void ShowDefeat()
     {
         QZPool.DeSpawn(this);
-        EndGamePopup.OpenViewAsync(popup => popup.Init(BattleController.Ins.Wave * CoinsPerWave, false, null));
+        EndGamePopup.OpenViewAsync(popup => popup.Init(BattleController.Ins.Wave * GoldPerWave, false, null));
     }
 
     private void OnBuffMaxHp()

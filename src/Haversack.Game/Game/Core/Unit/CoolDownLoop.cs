@@ -3,7 +3,7 @@ namespace Haversack.Game.Core;
 /// <summary>A cooldown that runs down, acts and starts again, until it is stopped.</summary>
 internal sealed class CoolDownLoop
 {
-    private Tween? _tweenCoolDown;
+    private Tween? _tween;
     private float _fCoolDown;
 
     /// <summary>The seconds left of the running cycle.</summary>
@@ -14,13 +14,13 @@ internal sealed class CoolDownLoop
     {
         Stop();
         _fCoolDown = seconds;
-        return _tweenCoolDown = Tween.Value(() => _fCoolDown, left => _fCoolDown = left, 0, seconds)
+        return _tween = Tween.Value(() => _fCoolDown, left => _fCoolDown = left, 0, seconds)
             .WithEase(Ease.Linear)
             .RepeatForever()
             .EachLoop(atEndOfCycle);
     }
 
-    public void Pause() => _tweenCoolDown?.Pause();
+    public void Pause() => _tween?.Pause();
 
-    public void Stop() => _tweenCoolDown?.Kill();
+    public void Stop() => _tween?.Kill();
 }

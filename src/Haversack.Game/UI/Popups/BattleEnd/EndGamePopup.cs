@@ -69,24 +69,14 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
         waveTotal.Text = $"Wave {Battle.Wave}/{Battle.TotalWave}";
     }
 
-    public void ClosePopup() => TryCollect(_coinDrop);
+    public void ClosePopup() => Collect(_coinDrop);
 
     public void CollectX3()
     {
-        if (_isCollect)
+        if (!_isCollect)
         {
-            return;
+            RewardedAdvert.Show(AnalyticsEvent.RewardAdsType.X3_COIN, () => Collect(_coinDrop * AdvertFactor));
         }
-
-        AdsManager.Ins.ShowRewardedVideo(isEarned =>
-        {
-            if (isEarned && TryCollect(_coinDrop * AdvertFactor))
-            {
-                AnalyticsUtils.LogEventsAPI(
-                    AnalyticsEvent.RewardAdsType.REAWRD_ADS_SUCCESS,
-                    new() { [AnalyticsEvent.Param.WHERE] = AnalyticsEvent.RewardAdsType.X3_COIN });
-            }
-        });
     }
 
     public void WhenClose()
@@ -117,18 +107,17 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
         }
     }
 
-    /// <summary>False when the reward is gone: the plain one can be taken while the advert is still running.</summary>
-    private bool TryCollect(int gold)
+    /// <summary>Pays once, though the plain reward can be taken while the advert is still running.</summary>
+    private void Collect(int gold)
     {
         if (_isCollect)
         {
-            return false;
+            return;
         }
 
         _isCollect = true;
         PlayerModel.PlayerGold.Value += gold;
         WhenClose();
         Close();
-        return true;
     }
 }

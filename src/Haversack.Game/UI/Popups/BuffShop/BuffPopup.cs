@@ -38,14 +38,11 @@ public sealed class BuffPopup : UIPopup<BuffPopup>
 
     public void ReRoll()
     {
-        if (PlayerModel.PlayerGem.Value.ToFloat() < Tuning.baseCostRollBuff || !AllBuffCard.Ins.CanRoll())
+        if (AllBuffCard.Ins.CanRoll() && Gems.TrySpend(Tuning.baseCostRollBuff))
         {
-            return;
+            ReturnInfoBuff();
+            CheckRoll();
         }
-
-        PlayerModel.PlayerGem.Value -= Tuning.baseCostRollBuff;
-        ReturnInfoBuff();
-        CheckRoll();
     }
 
     public void OnContinueBtn()

@@ -16,12 +16,11 @@ public sealed class NotEnoughCoinPopup : PricePopup<NotEnoughCoinPopup>
 
     protected override void Buy()
     {
-        if (PlayerModel.PlayerGem.Value < new QZNumber(_currentGem))
+        if (!Gems.TrySpend(_currentGem))
         {
             return;
         }
 
-        PlayerModel.PlayerGem.Value -= _currentGem;
         PlayerModel.PlayerCoin.Value = QZNumber.Zero;
         CompletePurchase();
         AnalyticsUtils.LogEventsAPI(

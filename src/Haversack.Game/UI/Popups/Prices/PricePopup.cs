@@ -30,7 +30,7 @@ public abstract class PricePopup<T> : UIPopup<T>
         _isUsing = false;
         _action = action;
         costText.Text = $"{priceText}<size=80><sprite index=0></size>";
-        affordableView.IsSelect = PlayerModel.PlayerGem.Value >= gems;
+        affordableView.IsSelect = Gems.CanAfford(gems);
     }
 
     protected void CompletePurchase()

@@ -11,15 +11,15 @@ public sealed class FarAttackWithSpecial : BaseNormalAttackState
     public required float coolDown;
     public required string attackSpecial;
 
-    private readonly CoolDownLoop _specialLoop = new();
+    private readonly CoolDownLoop _tweenCoolDown = new();
 
     protected override void OnEnabled() => StartActionDamage();
 
-    protected override void OnDisabled() => _specialLoop.Stop();
+    protected override void OnDisabled() => _tweenCoolDown.Stop();
 
     protected override void MakeDamage() => projectilePrefab.ShootCopy(MyCharacter, shootPoint, 1);
 
-    private void StartActionDamage() => _specialLoop.Start(coolDown, AniAttackSpecial);
+    private void StartActionDamage() => _tweenCoolDown.Start(coolDown, AniAttackSpecial);
 
     private void AniAttackSpecial()
     {

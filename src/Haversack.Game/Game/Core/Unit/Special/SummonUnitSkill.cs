@@ -11,7 +11,7 @@ public sealed class SummonUnitSkill : Component
     public required Skeleton animator;
     public required string summon;
 
-    private readonly CoolDownLoop _summonLoop = new();
+    private readonly CoolDownLoop _tweenSummon = new();
 
     public Vector2 GetRandomPosition(Vector2 center, float radius)
     {
@@ -21,9 +21,9 @@ public sealed class SummonUnitSkill : Component
 
     protected override void OnEnabled() => StartSummon();
 
-    protected override void OnDisabled() => _summonLoop.Stop();
+    protected override void OnDisabled() => _tweenSummon.Stop();
 
-    private void StartSummon() => _summonLoop.Start(coolDown, AniSummon);
+    private void StartSummon() => _tweenSummon.Start(coolDown, AniSummon);
 
     private void AniSummon()
     {

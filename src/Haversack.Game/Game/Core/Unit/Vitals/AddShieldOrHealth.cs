@@ -11,7 +11,7 @@ public sealed class AddShieldOrHealth : Component
     public ParticleEmitter? cursedEffect;
     public ParticleEmitter? shieldEffect;
 
-    private readonly CoolDownLoop _regeneration = new();
+    private readonly CoolDownLoop _tweenAddShield = new();
     private BaseStat _shieldStat = new();
     private BaseStat _healthStat = new();
     private HealthBar? _healthBar;
@@ -75,9 +75,9 @@ public sealed class AddShieldOrHealth : Component
         }
     }
 
-    protected override void OnDisabled() => _regeneration.Stop();
+    protected override void OnDisabled() => _tweenAddShield.Stop();
 
-    private void StartIncreasingHealthOverTime() => _regeneration.Start(coolDown, () => AddHealth(new QZNumber(amountAdd), false));
+    private void StartIncreasingHealthOverTime() => _tweenAddShield.Start(coolDown, () => AddHealth(new QZNumber(amountAdd), false));
 
-    private void StartIncreasingShieldOverTime() => _regeneration.Start(coolDown, () => IncreaseShield(amountAdd));
+    private void StartIncreasingShieldOverTime() => _tweenAddShield.Start(coolDown, () => IncreaseShield(amountAdd));
 }
