@@ -8,8 +8,8 @@ internal static class WeaponDetailPopupTemplate
     public static SceneObject Build() => Popup.Frame(
         "Weapon",
         1000,
-        1120,
-        out var name,
+        1210,
+        out var title,
         Buttons.Close().Bind(out Button close),
         Layouts.Group(
             "Body",
@@ -17,6 +17,7 @@ internal static class WeaponDetailPopupTemplate
             Layouts.Row(
                 Placement.TopBand(66),
                 20,
+                Tag(Palette.Leather).Bind(out RichText kind),
                 Tag(Palette.Dusk).Bind(out TextWithBg rarity),
                 Tag(Palette.Gold.Shade).Bind(out TextWithBg merge)),
             Layouts.EvenRow(Placement.TopBand(310).At(0, -90), 0, [.. Enumerable.Range(1, DataItemWeapon.LevelCount).Select(Level)])
@@ -28,6 +29,7 @@ internal static class WeaponDetailPopupTemplate
                 Figure(TypeViewValue.CoolDown, Icons.Clock).Bind(out ValueEffectInfoView cooldown)),
             Panels.Paper(
                 Placement.Fill(0, 630, 0, 0),
+                Labels.OnParchment("", 34, Placement.Center(820, 0)).Wrapped().FitContent().Tinted(Palette.Leather).Bind(out RichText summary),
                 Labels.OnParchment("", 42, Placement.Center(840, 64)).Bind(out RichText target),
                 Layouts.Group("Effects", Placement.Center(840, 0))
                     .With(new GridLayout(3, Chip.SizeDelta, new Vector2(16)) { FitContent = true }).Keep(out var tags),
@@ -36,7 +38,9 @@ internal static class WeaponDetailPopupTemplate
         .WithOutsideButton(out var outside)
         .With(new DetailInfoWeaponPopup
         {
-            nameOfWeapon = name,
+            title = title,
+            summary = summary,
+            nameOfWeapon = kind,
             rarityType = rarity,
             levelMerge = merge,
             lstWeaponView = levels,

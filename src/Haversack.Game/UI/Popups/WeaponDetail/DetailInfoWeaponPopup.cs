@@ -9,6 +9,12 @@ public sealed class DetailInfoWeaponPopup : UIPopup<DetailInfoWeaponPopup>
     public required TextWithBg rarityType;
     public required TextWithBg tagEffectPrefab;
     public required Transform tagEffectHolder;
+
+    /// <summary>The name that the book uses, and the sentence that goes with it.</summary>
+    public required RichText title;
+    public required RichText summary;
+
+    /// <summary>The weapon's kind.</summary>
     public required RichText nameOfWeapon;
     public required RichText targetTypeText;
     public required RichText description;
@@ -25,6 +31,7 @@ public sealed class DetailInfoWeaponPopup : UIPopup<DetailInfoWeaponPopup>
         SetupWeaponView(dataItemWeapon, levelWeapon);
         levelMerge.myText.Text = $"Merge {levelWeapon + 1}";
         rarityType.myText.Text = $"{dataItemWeapon.rarityTypeWeapon}";
+        (title.Text, summary.Text) = (dataItemWeapon.myName, dataItemWeapon.description);
         nameOfWeapon.Text = $"{dataItemWeapon.typeWeapon}";
         targetTypeText.Text = TargetTypeTxt(dataItemWeapon.targetType);
         SetupTagEffect(dataItemWeapon.effectTypes);
