@@ -54,7 +54,7 @@ public static class Buttons
     /// <summary>For a button that pays or grants and then stays where it is: a double click counts once.</summary>
     public static SceneObject SingleClick(this SceneObject button)
     {
-        button.Get<Button>().RestSeconds = 0.35f;
+        button.Get<Button>().IsSingleClick = true;
         return button;
     }
 

@@ -67,6 +67,24 @@ public sealed class HitTestTests : IDisposable
         Assert.Equal(2, _heard.Count(line => line == "a:click"));
     }
 
+    [Theory]
+    [InlineData(0.2, 0f, false)]
+    [InlineData(0.4, 0f, true)]
+    [InlineData(0.2, 0.5f, true)]
+    public void TheSecondHalfOfADoubleClickSparesAButtonThatTheFirstUncovered(double pause, float secondX, bool isClicked)
+    {
+        Button under = new(), over = new();
+        _canvas.With(new SceneObject("under", Placement.Fill()) { under }, new SceneObject("over", Placement.Fill()) { over });
+        over.Clicked.AddListener(() => over.Object.SetActive(false));
+        under.Clicked.AddListener(() => _heard.Add("under"));
+
+        _driver.TapAt(Vector2.Zero);
+        _driver.Wait(pause);
+        _driver.TapAt(new Vector2(secondX, 0));
+
+        Assert.Equal(isClicked, _heard.Contains("under"));
+    }
+
     [Fact]
     public void TheDriverRefusesWhatAPlayerCouldNotTap()
     {

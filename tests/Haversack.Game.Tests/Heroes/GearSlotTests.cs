@@ -76,11 +76,13 @@ public sealed class GearSlotTests : HeroTabTest
         Assert.Equal(3, popup.statBonusView.Count(row => row.Object.IsActive));
     }
 
-    [Fact]
-    public void AStoredIdThatNamesNoPieceIsAnEmptySlot()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStoredIdThatNamesNoWornPieceIsAnEmptySlot(bool isOwned)
     {
         var helm = GearFixtures.Give(RarityType.Rare, EquipmentType.Helm);
-        LocalStorageUtils.SetInt("eq_slot_Helm", 77);
+        LocalStorageUtils.SetInt("eq_slot_Helm", isOwned ? helm.id : 77);
         Game.Restart();
         Game.OpenTab("Hero");
 
@@ -91,6 +93,20 @@ public sealed class GearSlotTests : HeroTabTest
         Game.ToggleWorn(helm.id);
         Assert.Equal(helm.id, HelmSlot.IdEquip);
         AssertARestartKeepsTheTotals();
+    }
+
+    [Fact]
+    public void ADoubleClickOnEquipLeavesThePieceWorn()
+    {
+        var helm = GearFixtures.Give(RarityType.Rare, EquipmentType.Helm);
+        Game.OpenTab("Hero");
+        Pick(helm.id);
+
+        var equip = Game.WaitForPopup<DetailEquipmentPopup>().equipBtn;
+        Game.Tap(equip);
+        Game.Tap(equip);
+
+        Assert.True(helm.isEquip);
     }
 
     [Fact]

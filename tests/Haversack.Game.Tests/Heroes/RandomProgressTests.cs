@@ -14,7 +14,7 @@ public sealed class RandomProgressTests : HeroTabTest
             Gear.AddStone(Any(Enum.GetValues<EquipmentType>()), 12);
         }
 
-        Action[] actions = [ToggleWorn, ToggleWorn, Upgrade, Convert, Fuse, LevelAHero];
+        Action[] actions = [ToggleWorn, ToggleWorn, Upgrade, Convert, Fuse, LevelAHero, Learn];
         Game.OpenTab("Hero");
         for (var i = 0; i < 150; i++)
         {
@@ -24,6 +24,7 @@ public sealed class RandomProgressTests : HeroTabTest
         var slots = Stage.FindAll<EquipmentSlotViews>().Select(slot => slot.IdEquip).Where(id => id != EquipmentSlotViews.Empty);
         Assert.Equal(slots.Order(), EquipmentData.Ins.ListEquipmentEquipped.Select(piece => piece.id).Order());
         Assert.NotEmpty(slots);
+        Assert.True(UpgradeLabData.Ins.LevelUgLab >= 10);
         AssertARestartKeepsTheTotals();
     }
 
@@ -70,5 +71,14 @@ public sealed class RandomProgressTests : HeroTabTest
         Game.PressNextLevel();
         Game.Press("Upgrade");
         Game.Press("Back");
+    }
+
+    private void Learn()
+    {
+        Game.OpenTab("Lab");
+        Game.Press("LEARN");
+        Game.Wait(3);
+        Game.Press("Continue");
+        Game.OpenTab("Hero");
     }
 }

@@ -54,6 +54,30 @@ public sealed class LabScreenTests
     }
 
     [Fact]
+    public void FourRollsEarnAWeaponThatThenTurnsUpInTheLootRow()
+    {
+        using var game = GameSession.Prepared(() => PlayerModel.PlayerGold.Value = new QZNumber(100_000f));
+        var weapon = UpgradeLabData.Ins.needLevelToUnlockWeaponLst[0];
+        Assert.False(RerollsFind(game, weapon.typeWeapon));
+
+        game.OpenTab("Lab");
+        game.Analytics.Clear();
+        var firstPrice = UpgradeLabData.Ins.CostRollStat;
+        foreach (var action in new[] { "LEARN", "LEARN", "LEARN", "LEARN", "Collect" })
+        {
+            game.Press(action);
+            game.Wait(3);
+            game.Press("Continue");
+        }
+
+        Assert.Equal($"{firstPrice}", game.Analytics.First(record => record.Name == "lib_learn").Parameters["cost"]);
+        Assert.Equal("1", game.Analytics.First(record => record.Name == "lib_learn_bag_pack").Parameters["level"]);
+        Assert.Single(game.Analytics, record => record.Name == "unlock_new_weapon");
+        game.OpenTab("Battle");
+        Assert.True(RerollsFind(game, weapon.typeWeapon));
+    }
+
+    [Fact]
     public void TheBookScrollsToAReachedLevelAndPaysForItOnce()
     {
         const int row = 20;
@@ -73,5 +97,20 @@ public sealed class LabScreenTests
         game.Restart();
         game.OpenTab("Book");
         Assert.True(game.Sees("1/152"));
+    }
+
+    private static bool RerollsFind(GameSession game, TypeWeapon kind)
+    {
+        var player = new BattlePlayer(game).Begin();
+        PlayerModel.PlayerCoin.Value = new QZNumber(1_000_000f);
+        var isFound = false;
+        for (var roll = 0; roll < 60 && !isFound; roll++)
+        {
+            game.Press(game.Find<BattleScreen>().rollWeapon);
+            isFound = player.Loot.Exists(item => item.GetTypeWeapon == kind);
+        }
+
+        player.Quit();
+        return isFound;
     }
 }

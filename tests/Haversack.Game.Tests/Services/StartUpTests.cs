@@ -75,6 +75,22 @@ public sealed class StartUpTests : IDisposable
         Assert.True(game.Sees("Nowhere"));
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(nameof(UITestScreen), true)]
+    public void A_named_screen_is_preloaded_and_then_opens_without_a_wait(string screen, bool opensAtOnce)
+    {
+        using var game = Launch(catalogueUrl: "");
+        game.Frame();
+        Loading.startUpScreen = screen;
+        Play(game, until: () => IsHome);
+        Assert.Null(UIView.currentScreen);
+
+        UITestScreen.OpenViewAsync();
+
+        Assert.Equal(opensAtOnce, UIView.currentScreen is UITestScreen);
+    }
+
     [Fact]
     public void The_main_scene_waits_for_an_app_open_advert()
     {

@@ -48,6 +48,7 @@ internal static class DetailEquipmentPopupTemplate
                     24,
                     Buttons.IconAndText(Palette.Blue, Icons.Convert, "Convert", Layouts.Cell, 48).Bind(out Button convert),
                     Buttons.Text(Palette.Green, "Equip", Layouts.Cell, 48)
+                        .SingleClick()
                         .Selectable(Shapes.Key(Palette.Red))
                         .Bind(out CustomSelectButton equip)
                         .Bind(out RichText equipText))))

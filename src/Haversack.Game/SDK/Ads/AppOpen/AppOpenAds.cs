@@ -130,9 +130,7 @@ public sealed class AppOpenAds : Component, IAds
 
     private void OnAppOpenAdFullScreenContentClosed()
     {
-        var onComplete = _onCompleteAppOpenAd;
-        _onCompleteAppOpenAd = null;
-        onComplete?.Invoke();
+        OneShot.Run(ref _onCompleteAppOpenAd);
         RequestIfAutomatic();
     }
 

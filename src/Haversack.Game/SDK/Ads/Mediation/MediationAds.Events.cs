@@ -55,22 +55,15 @@ public sealed partial class MediationAds
 
     private void OnRewardedShowFailed(string error)
     {
-        CompleteRewarded(false);
+        OneShot.Run(ref _onRewardedVideoComplete, false);
         Report(AdEvent.ADS_REWARDED_SHOW_FAIL);
         Log.Error("Rewarded Video Loaded Fail: " + error);
     }
 
     private void OnRewardEarned()
     {
-        CompleteRewarded(true);
+        OneShot.Run(ref _onRewardedVideoComplete, true);
         Report(AdEvent.ADS_REWARDED_COMPLETE);
-    }
-
-    private void CompleteRewarded(bool isEarned)
-    {
-        var onComplete = _onRewardedVideoComplete;
-        _onRewardedVideoComplete = null;
-        onComplete?.Invoke(isEarned);
     }
 
     private void OnInterstitialReady()
@@ -95,9 +88,7 @@ public sealed partial class MediationAds
 
     private void OnInterstitialShown()
     {
-        var onComplete = _onInterAdsComplete;
-        _onInterAdsComplete = null;
-        onComplete?.Invoke();
+        OneShot.Run(ref _onInterAdsComplete);
         _reloadInterCount = 0;
         _isOnLoadInter = false;
         _lastTimeWatchInter = Time.RealTime;

@@ -60,8 +60,7 @@ public sealed class CollectWeaponPopup : UIPopup<CollectWeaponPopup>
             return;
         }
 
-        _whenClose?.Invoke();
-        _whenClose = null;
+        OneShot.Run(ref _whenClose);
         Close();
         ResetColor();
     }

@@ -36,8 +36,9 @@ public sealed class EquipmentSlotViews : Component
 
     public void Init()
     {
-        // A stored id that names no owned piece reads as an empty slot.
-        _currentEquipmentModel = EquipmentData.Ins.GetEquipmentModelById(IdEquip);
+        // A stored id that names no piece worn here reads as an empty slot, also after a new piece has been given that id.
+        _currentEquipmentModel = EquipmentData.Ins.ListEquipmentEquipped
+            .Find(piece => piece.id == IdEquip && piece.equipmentType == equipmentTypeSlot);
         IdEquip = _currentEquipmentModel?.id ?? Empty;
         _myRarityType = _currentEquipmentModel?.rarityType ?? RarityType.None;
         InitEquipmentViews();

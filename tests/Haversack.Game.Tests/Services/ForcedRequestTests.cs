@@ -1,0 +1,21 @@
+namespace Haversack.Game.Tests.Services;
+
+public sealed class ForcedRequestTests
+{
+    [Fact]
+    public void With_no_advert_a_fresh_one_is_asked_for_at_most_once_in_twenty_real_seconds()
+    {
+        using var game = new Driver();
+        var adapter = new EmptyAdapter();
+        Stage.Add(new SceneObject("Adverts") { new AdsManager(), adapter });
+        game.Frame();
+        Time.Scale = 0;
+
+        foreach (var (pause, requests) in new[] { (0, 1), (5, 1), (14, 1), (2, 2) })
+        {
+            game.Wait(pause);
+            AdsManager.Ins.ShowRewardedVideo(_ => Assert.Fail("There was no advert."));
+            Assert.Equal(requests, adapter.ForcedRequests);
+        }
+    }
+}
