@@ -16,6 +16,9 @@ public sealed class BattlePlayer(GameSession game)
 
     public bool IsShopOpen => BuffPopup.GetView() is { Object.IsActiveInTree: true };
 
+    /// <summary>Whether it can be had without an advert.</summary>
+    public static bool IsUsable(ItemWeapon item) => !item.isAdsWeapon.IsActive;
+
     /// <summary>Begins the selected chapter from the home screen, and waits for the first loot.</summary>
     public BattlePlayer Begin()
     {
@@ -59,6 +62,14 @@ public sealed class BattlePlayer(GameSession game)
     public void PackLoot()
     {
         while (TryMerge() || Loot.Exists(TryPlace))
+        {
+            game.Frame();
+        }
+    }
+
+    public void MergeAll()
+    {
+        while (TryMerge())
         {
             game.Frame();
         }
@@ -111,8 +122,6 @@ public sealed class BattlePlayer(GameSession game)
         game.Tap(game.Find<BattleScreen>().exitBattleBtn);
         game.Press(game.WaitForPopup<PausePopup>().quitBtn);
     }
-
-    private static bool IsUsable(ItemWeapon item) => !item.isAdsWeapon.IsActive;
 
     private bool TryMerge()
     {

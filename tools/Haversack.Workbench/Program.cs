@@ -1,8 +1,10 @@
 using Haversack.Workbench;
+using Haversack.Workbench.Autoplay;
 
 Command[] commands =
 [
     new("shots", "DIR [FILTER]", "Writes a picture of every screen and sprite sheet.", ShotsCommand.Run),
+    new("autoplay", AutoplayCommand.Arguments, "Plays like a sensible player, and checks the balance.", AutoplayCommand.Run),
 ];
 
 if (Array.Find(commands, command => command.Name == args.FirstOrDefault()) is not { } chosen)
