@@ -14,6 +14,7 @@ public sealed class CampaignerTests
             ExchangeShopData.Ins.PlayerExchangeShopInfo.AddSliverKey(1);
         });
         BattleStaging.ShortenChapters(4);
+        GameSignal.Battle.OnBeginBattle.AddListener(_ => PlayerModel.PlayerCoin.Value = new QZNumber(300));
         var cardsBought = 0;
         GameSignal.UI.OnBuyBuffInGame.AddListener(() => cardsBought++);
 
