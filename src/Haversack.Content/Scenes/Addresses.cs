@@ -7,10 +7,10 @@ public static class Addresses
     {
         var catalogue = new AssetCatalogue();
         catalogue.AddScene(SceneName.MAIN_SCENE, MainScene.Build);
-        PopupList.AddTo(catalogue, PopupList.All);
+        catalogue.AddScreens(ScreenList.All);
+        catalogue.AddPopups(PopupList.All);
         StartUpScene.AddTo(catalogue);
         Sounds.AddTo(catalogue);
-        ScreenList.AddTo(catalogue);
         return catalogue;
     }
 }

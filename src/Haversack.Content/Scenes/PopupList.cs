@@ -3,39 +3,25 @@ namespace Haversack.Content.Scenes;
 /// <summary>Every popup, with the recipe of its template.</summary>
 public static class PopupList
 {
-    public static IReadOnlyList<(Type Type, Func<SceneObject> Recipe)> All { get; } =
+    public static IReadOnlyList<ViewRecipe> All { get; } =
     [
-        (typeof(BlessingPopup), BlessingPopupTemplate.Build),
-        (typeof(BuffPopup), BuffShopPopupTemplate.Build),
-        (typeof(BuyPopup), PricePopupTemplates.BagCell),
-        (typeof(CollectWeaponPopup), LabResultTemplate.Build),
-        (typeof(DailyPopup), CalendarPopupTemplate.Build),
-        (typeof(DailyQuestPopup), QuestPopupTemplate.Build),
-        (typeof(DetailEquipmentPopup), DetailEquipmentPopupTemplate.Build),
-        (typeof(DetailInfoWeaponPopup), WeaponDetailPopupTemplate.Build),
-        (typeof(EndGamePopup), EndGamePopupTemplate.Build),
-        (typeof(FirstWinPopup), FirstWinPopupTemplate.Build),
-        (typeof(GachaResultPopup), GachaResultPopupTemplate.Build),
-        (typeof(NotEnoughCoinPopup), PricePopupTemplates.NotEnoughCoins),
-        (typeof(OnlineRewardPopup), OnlineRewardPopupTemplate.Build),
-        (typeof(PausePopup), PausePopupTemplate.Build),
-        (typeof(PopupRateEquipment), ChestRatesPopupTemplate.Build),
-        (typeof(SettingPopup), SettingPopupTemplate.Build),
-        (typeof(StatPopup), StatPopupTemplate.Build),
-        (typeof(VipInfoPopup), VipPopupTemplate.Build),
+        new(typeof(BlessingPopup), BlessingPopupTemplate.Build),
+        new(typeof(BuffPopup), BuffShopPopupTemplate.Build),
+        new(typeof(BuyPopup), PricePopupTemplates.BagCell),
+        new(typeof(CollectWeaponPopup), LabResultTemplate.Build),
+        new(typeof(DailyPopup), CalendarPopupTemplate.Build),
+        new(typeof(DailyQuestPopup), QuestPopupTemplate.Build),
+        new(typeof(DetailEquipmentPopup), DetailEquipmentPopupTemplate.Build),
+        new(typeof(DetailInfoWeaponPopup), WeaponDetailPopupTemplate.Build),
+        new(typeof(EndGamePopup), EndGamePopupTemplate.Build),
+        new(typeof(FirstWinPopup), FirstWinPopupTemplate.Build),
+        new(typeof(GachaResultPopup), GachaResultPopupTemplate.Build),
+        new(typeof(NotEnoughCoinPopup), PricePopupTemplates.NotEnoughCoins),
+        new(typeof(OnlineRewardPopup), OnlineRewardPopupTemplate.Build),
+        new(typeof(PausePopup), PausePopupTemplate.Build),
+        new(typeof(PopupRateEquipment), ChestRatesPopupTemplate.Build),
+        new(typeof(SettingPopup), SettingPopupTemplate.Build),
+        new(typeof(StatPopup), StatPopupTemplate.Build),
+        new(typeof(VipInfoPopup), VipPopupTemplate.Build),
     ];
-
-    public static void AddTo(AssetCatalogue catalogue, IReadOnlyList<(Type Type, Func<SceneObject> Recipe)> popups)
-    {
-        catalogue.AddResource(PopupData.Path, () => new PopupData { popups = [.. popups.Select(popup => Info(popup.Type))] });
-        foreach (var (type, recipe) in popups)
-        {
-            catalogue.AddTemplate(Address(type), recipe);
-        }
-    }
-
-    private static string Address(Type type) => $"Popups/{type.Name}";
-
-    private static PopupInfo Info(Type type) =>
-        new() { name = type.Name, typeName = type.Name, popupRef = new UIPopupReference(Address(type)) };
 }

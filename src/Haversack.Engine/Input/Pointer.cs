@@ -12,8 +12,7 @@ public static class Pointer
     /// <summary>True during the frame in which the pointer went up.</summary>
     public static bool WasReleased => Router.WasReleased;
 
-    /// <summary>The interface object that took the last press; null after a press anywhere else.</summary>
-    public static SceneObject? Selected => Router.Selected;
+    public static Selection Selection => Router.Selection;
 
     internal static PointerRouter Router => State.Value;
 

@@ -21,7 +21,7 @@ internal sealed class PointerRouter
 
     public bool WasReleased { get; private set; }
 
-    public SceneObject? Selected { get; private set; }
+    public Selection Selection { get; } = new();
 
     public void Report(PointerEvent report)
     {
@@ -87,7 +87,7 @@ internal sealed class PointerRouter
         _pressPosition = Position;
         _pressHit = HitTest(Position);
         _pressed = _pressHit?.Receiver;
-        Selected = _pressed?.Transform is RectTransform ? _pressed : null;
+        Selection.Current = _pressed?.Transform is RectTransform ? _pressed : null;
         Tell(_pressed, static handler => handler.OnPress());
     }
 

@@ -7,5 +7,5 @@ public abstract class Graphic : Renderer
 
     internal bool IsHit(Vector2 world) => Transform.TryToLocalPoint(world, out var local) && RectTransform.Rect.Contains(local) && IsSolidAt(local);
 
-    private protected virtual bool IsSolidAt(Vector2 local) => true;
+    internal virtual bool IsSolidAt(Vector2 local) => true;
 }

@@ -50,6 +50,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
     }
 
-    private protected override bool IsSolidAt(Vector2 local) =>
+    internal override bool IsSolidAt(Vector2 local) =>
         HitAlphaThreshold <= 0 || Sprite is null || Sprite.Rasters.AlphaAt((local - Area.Min) / Area.Size) >= HitAlphaThreshold;
 }

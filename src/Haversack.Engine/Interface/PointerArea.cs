@@ -6,4 +6,7 @@ public class PointerArea : Graphic
     public PointerArea() => BlocksPointer = true;
 
     internal override void Draw(Painter painter) { }
+
+    /// <summary>An image on the same object that lets the pointer through its clear parts shapes the area too.</summary>
+    internal override bool IsSolidAt(Vector2 local) => Object.Find<Image>()?.IsSolidAt(local) ?? true;
 }

@@ -50,7 +50,7 @@ public sealed class MainSceneTests : IDisposable
 
     [Fact]
     public void EveryListedPopupHasItsOwnClassOnItsRoot() =>
-        Assert.All(PopupList.All, popup => Assert.IsType(popup.Type, popup.Recipe().Get<UIPopup>()));
+        Assert.All(PopupList.All, popup => Assert.IsType(popup.Type, popup.Build().Get<UIPopup>()));
 
     [Fact]
     public void IconsFlyToTheirCounterAndNoneFlyToAHiddenOne()

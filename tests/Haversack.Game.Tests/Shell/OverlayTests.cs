@@ -109,7 +109,7 @@ public sealed class OverlayTests : IDisposable
         {
             new PointerArea(),
             new ScaleUnitAnimation { isUseScaleOnEnable = true, isUseScaleOnClick = true },
-            new EventSystemEvents(),
+            new EventSystemEvents { eventSystem = Pointer.Selection },
         });
         Assert.Equal([0, 1.1f, 1], [ScaleAfter(0), ScaleAfter(0.2), ScaleAfter(0.2)]);
 

@@ -8,9 +8,8 @@ public sealed class ViewFrameworkTests : IDisposable
     public ViewFrameworkTests()
     {
         var assets = new AssetCatalogue();
-        PopupList.AddTo(assets, [Entry<Shop>(priority: 5), Entry<Question>(priority: 10), Entry<Detail>(priority: 10)]);
-        assets.AddResource(ScreenData.Path, () => new ScreenData { screens = [Listed<Map>(), Listed<Camp>()] });
-        assets.AddTemplate(nameof(Map), Screen<Map>).AddTemplate(nameof(Camp), Screen<Camp>);
+        assets.AddPopups([Entry<Shop>(priority: 5), Entry<Question>(priority: 10), Entry<Detail>(priority: 10)]);
+        assets.AddScreens([new(typeof(Map), Screen<Map>), new(typeof(Camp), Screen<Camp>)]);
         _driver = new Driver(new RunSettings { Assets = assets });
 
         var holder = Canvas.Create("Canvas", Layers.Interface).With(
@@ -94,12 +93,10 @@ public sealed class ViewFrameworkTests : IDisposable
         Assert.IsType<Map>(UIView.currentScreen);
     }
 
-    private static (Type, Func<SceneObject>) Entry<T>(int priority)
+    private static ViewRecipe Entry<T>(int priority)
         where T : UIPopup, new() =>
-        (typeof(T), () => Popup.Frame("Title", 800, 600, Buttons.Text(Palette.Green, "Buy", Popup.Body))
+        new(typeof(T), () => Popup.Frame("Title", 800, 600, Buttons.Text(Palette.Green, "Buy", Popup.Body))
             .With(new T { priority = priority }));
-
-    private static ScreenInfo Listed<T>() => new() { name = "", typeName = typeof(T).Name, popupRef = new UIViewReference(typeof(T).Name) };
 
     private static SceneObject Screen<T>()
         where T : UIView, new() => Labels.OnDark(typeof(T).Name, 40, Placement.Fill())

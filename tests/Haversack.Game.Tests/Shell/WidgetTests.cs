@@ -13,8 +13,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData(0.6, false, 0)]
     public void AHoldButtonFiresOnceForATapAndRepeatsWhileHeld(double seconds, bool isInteractable, int expected)
     {
-        var face = _canvas.Add(Pictures.Flat(Color.White, Placement.Center(200, 200)).Blocking());
-        var button = face.Add(new CustomHoldButton { btnIm = face.Get<Image>(), isInteractable = isInteractable });
+        var button = _canvas.Add(Widgets.HoldButton(Palette.Green, "Hold", Placement.Center(200, 200))).Get<CustomHoldButton>();
+        button.IsInteractable = isInteractable;
         var fired = 0;
         button.OnClick.AddListener(() => fired++);
 
@@ -24,6 +24,67 @@ public sealed class WidgetTests : IDisposable
         _driver.Wait(1);
 
         Assert.Equal(expected, fired);
+    }
+
+    [Fact]
+    public void APlainButtonsLookFollowsItsFlagAndNeverBlocksAClick()
+    {
+        _canvas.Add(Widgets.StarButton("Star", Placement.Center(260, 190))).Bind(out CustomButton button).Bind(out Image star);
+        button.onClick.AddListener(() => button.IsActive = !button.IsActive);
+        _driver.Frame();
+
+        _driver.Tap("Star");
+        Assert.Equal((Icons.Star, Palette.Gold.Base, true), Look());
+        _driver.Tap("Star");
+        Assert.Equal((Icons.StarUnlit, Palette.Disabled.Base, false), Look());
+
+        button.isUseButtonChangeSprite = false;
+        _driver.Tap("Star");
+        Assert.Equal((Icons.StarUnlit, Palette.Gold.Base, true), Look());
+
+        (Sprite?, Color, bool) Look() =>
+            (star.Sprite, button.btnChangeTextColor!.btnTxt.Color, button.btnChangeActiveObject!.showInActiveGo!.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "disc")]
+    [InlineData(0.9f, 0.9f, "below")]
+    [InlineData(1.8f, 0, "below")]
+    public void APressOnAClearPartOfAShapedButtonReachesWhatLiesBelow(float x, float y, string expected)
+    {
+        List<string> clicked = [];
+        var disc = Widgets.ShapedButton(Shapes.Circle(Color.White), Placement.Center(540, 270));
+        _canvas.Add(Layouts.Group("Below", Placement.Fill()).Pressable()).Get<Button>().Clicked.AddListener(() => clicked.Add("below"));
+        _canvas.Add(disc).Get<Button>().Clicked.AddListener(() => clicked.Add("disc"));
+        _driver.Frame();
+
+        _driver.TapAt(new Vector2(x, y));
+
+        Assert.Equal([expected], clicked);
+    }
+
+    [Fact]
+    public void AClipAnimationReportsAtItsClipsEndUnlessAnotherRunCutsItOff()
+    {
+        var view = _canvas.Add(Layouts.Group("View", Placement.Center(10, 10)));
+        var animation = view.Add(new UIWithClipAnimation { openAnim = "open", reverseAnim = "close" });
+        view.Add(new ClipPlayer { Clips = [Clip("open", 0, 1), Clip("close", 1, 0)] });
+        var screen = view.Add(new UIView());
+        var opened = 0;
+        animation.SetStartCompleteCallback(() => opened++);
+
+        screen.Close();
+        _driver.Wait(0.2);
+        screen.Open();
+        _driver.Wait(0.6);
+        Assert.Equal((true, 1f, 1), (view.IsActive, view.Transform.LocalScale.X, opened));
+
+        screen.Close();
+        _driver.Wait(0.6);
+        Assert.Equal((false, 0f, 1), (view.IsActive, view.Transform.LocalScale.X, opened));
+
+        ObjectClip Clip(string name, double from, double to) =>
+            new ObjectClip(name, 0.4f).Scale(view.Transform, (0, from), (1, to)).Event(1, animation.animCallBack.OnCompleteAnimation);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class AddressTests : FrameworkTest
     private static string ExtraScenes => string.Join(' ', Stage.Scenes.Skip(1).SkipLast(1).Select(scene => scene.Name));
 
     [Fact]
-    public void The_holder_answers_once_every_load_has_ended_well_or_not()
+    public void TheHolderAnswersOnceEveryLoadHasEndedWellOrNot()
     {
         var holder = AddressDataHolder.Instance;
         holder.Initialize();
@@ -35,7 +35,7 @@ public sealed class AddressTests : FrameworkTest
     }
 
     [Fact]
-    public void A_component_reference_copies_its_template_without_rotation()
+    public void AComponentReferenceCopiesItsTemplateWithoutRotation()
     {
         var template = _card.LoadAssetAsync();
         var copy = _card.InstantiateAsync(Vector3.UnitX, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1));
@@ -54,7 +54,7 @@ public sealed class AddressTests : FrameworkTest
     }
 
     [Fact]
-    public void The_manager_serves_overlapping_requests_and_later_ones_at_once()
+    public void TheManagerServesOverlappingRequestsAndLaterOnesAtOnce()
     {
         var cards = new List<Card?>();
         AddressAssetManager.Instance.LoadComponentAndCache(_card, cards.Add);
@@ -67,7 +67,7 @@ public sealed class AddressTests : FrameworkTest
     }
 
     [Fact]
-    public void Atlas_requests_wait_in_order_for_one_load()
+    public void AtlasRequestsWaitInOrderForOneLoad()
     {
         var answered = new List<int>();
         Stage.Add(new SceneObject("Atlases") { new AtlasLoader() });
@@ -82,7 +82,7 @@ public sealed class AddressTests : FrameworkTest
     }
 
     [Fact]
-    public void One_extra_scene_replaces_another_and_is_active_until_it_is_unloaded()
+    public void OneExtraSceneReplacesAnotherAndIsActiveUntilItIsUnloaded()
     {
         var loader = SceneLoader.Ins;
         loader.LoadMapSceneAsync(1);

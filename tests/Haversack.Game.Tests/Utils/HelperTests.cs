@@ -6,10 +6,10 @@ public sealed class HelperTests : FrameworkTest
     [InlineData(370, 10)]
     [InlineData(-10, 350)]
     [InlineData(360, 0)]
-    public void Angles_wrap(float angle, float wrapped) => Assert.Equal(wrapped, angle.Clamp0360());
+    public void AnglesWrap(float angle, float wrapped) => Assert.Equal(wrapped, angle.Clamp0360());
 
     [Fact]
-    public void List_ranges()
+    public void ListRanges()
     {
         List<int> list = [1, 2, 3];
 
@@ -23,7 +23,7 @@ public sealed class HelperTests : FrameworkTest
     }
 
     [Fact]
-    public void Random_orders_lose_and_repeat_nothing()
+    public void RandomOrdersLoseAndRepeatNothing()
     {
         List<int> sorted = [.. Enumerable.Range(0, 20)];
         var shuffled = sorted.Clone();
@@ -37,7 +37,7 @@ public sealed class HelperTests : FrameworkTest
     }
 
     [Fact]
-    public void Dates_and_time_stamps()
+    public void DatesAndTimeStamps()
     {
         var monday = new DateTime(2030, 1, 7);
 
@@ -68,10 +68,10 @@ public sealed class HelperTests : FrameworkTest
     }
 
     [Fact]
-    public void Ids_have_their_shape() => Assert.Matches("^[0-9A-F]{8}(-[0-9A-F]{4}){3}-[0-9A-F]{12}$", GameUtils.CreateID());
+    public void IdsHaveTheirShape() => Assert.Matches("^[0-9A-F]{8}(-[0-9A-F]{4}){3}-[0-9A-F]{12}$", GameUtils.CreateID());
 
     [Fact]
-    public void Files_are_listed_before_those_of_sub_folders()
+    public void FilesAreListedBeforeThoseOfSubFolders()
     {
         var root = Folder.CreateSubdirectory("listing");
         File.WriteAllText(Path.Combine(root.CreateSubdirectory("a").FullName, "inner"), "");
@@ -87,7 +87,7 @@ public sealed class HelperTests : FrameworkTest
     }
 
     [Fact]
-    public void Children_are_reused_before_new_ones_are_copied()
+    public void ChildrenAreReusedBeforeNewOnesAreCopied()
     {
         var row = Stage.Add(new SceneObject("Row", Placement.Top(100, 100))).RectTransform;
         var cell = Template.Of(() => new SceneObject("Cell")).Transform;
@@ -99,7 +99,7 @@ public sealed class HelperTests : FrameworkTest
     }
 
     [Fact]
-    public void A_swapped_mesh_finds_its_bones_by_name()
+    public void ASwappedMeshFindsItsBonesByName()
     {
         var current = new SkinnedMesh();
         _ = new SceneObject("Body") { current, new SceneObject("Arm").Keep(out var arm).Inactive() };

@@ -9,7 +9,7 @@ public sealed class HttpUtilsTests : FrameworkTest
     [Theory]
     [InlineData("PUT", """{"name":"Tên"}""", "application/json", "saved")]
     [InlineData("GET", "", null, "")]
-    public void A_json_request_carries_a_body_and_its_type_only_when_it_has_data(string method, string json, string? type, string reply)
+    public void AJsonRequestCarriesABodyAndItsTypeOnlyWhenItHasData(string method, string json, string? type, string reply)
     {
         var request = Exchange(200, reply, url => HttpUtils.SendRequest(method, url, Succeed, Fail, json));
 
@@ -18,7 +18,7 @@ public sealed class HttpUtilsTests : FrameworkTest
     }
 
     [Fact]
-    public void An_error_status_is_a_failure_and_needs_no_success_callback()
+    public void AnErrorStatusIsAFailureAndNeedsNoSuccessCallback()
     {
         Exchange(404, "", url => HttpUtils.SendRequest("GET", url, null, Fail));
 
@@ -28,7 +28,7 @@ public sealed class HttpUtilsTests : FrameworkTest
     [Theory]
     [InlineData("ảnh.jpg", "ảnh.jpg")]
     [InlineData("a\"; name=\"b\r\nX: y", "a%22; name=%22b%0D%0AX: y")]
-    public void An_upload_is_one_form_part_whatever_its_file_name(string filename, string written)
+    public void AnUploadIsOneFormPartWhateverItsFileName(string filename, string written)
     {
         byte[] picture = [0xFF, 0xD8, 0x00, 0x0D, 0x0A];
         var request = Exchange(200, "ok", url => HttpUtils.SendPostRequest(url, picture, filename, Succeed, null));

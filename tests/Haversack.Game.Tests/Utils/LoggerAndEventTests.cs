@@ -7,7 +7,7 @@ public sealed class LoggerAndEventTests : FrameworkTest
     [InlineData(true, LogType.Error, "[Error] e,[Exception] x")]
     [InlineData(true, LogType.Warning, "[Warning] w,[Error] e,[Exception] x")]
     [InlineData(true, LogType.Log, "[Log] l,[Warning] w,[Error] e,[Exception] x")]
-    public void The_logger_filters_by_severity(bool enabled, LogType filter, string passed)
+    public void TheLoggerFiltersBySeverity(bool enabled, LogType filter, string passed)
     {
         (QZLogger.Ins.EnableLog, QZLogger.Ins.LogFilter) = (enabled, filter);
         var earlier = Driver.LogLines.Count;
@@ -24,7 +24,7 @@ public sealed class LoggerAndEventTests : FrameworkTest
     }
 
     [Fact]
-    public void A_parameterless_listener_takes_an_id_over_for_good()
+    public void AParameterlessListenerTakesAnIdOverForGood()
     {
         const EventID id = (EventID)1;
         var heard = new List<object?>();

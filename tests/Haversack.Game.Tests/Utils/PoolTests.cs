@@ -8,7 +8,7 @@ public sealed class PoolTests : FrameworkTest
     private readonly Transform _parent = Stage.Add(new SceneObject("Parent", 2, 3)).Transform;
 
     [Fact]
-    public void The_first_free_clone_is_reused_and_a_busy_one_never()
+    public void TheFirstFreeCloneIsReusedAndABusyOneNever()
     {
         var first = QZPool.Spawn(_coin, _parent);
         var second = QZPool.Spawn(_coin, _parent);
@@ -28,7 +28,7 @@ public sealed class PoolTests : FrameworkTest
     }
 
     [Fact]
-    public void Each_form_places_a_reused_clone_its_own_way()
+    public void EachFormPlacesAReusedCloneItsOwnWay()
     {
         var coin = QZPool.Spawn(_coin, _parent);
         Assert.Equal(new Vector3(3, 4, 0), coin.Transform.Position);
@@ -49,7 +49,7 @@ public sealed class PoolTests : FrameworkTest
     }
 
     [Fact]
-    public void Only_the_component_form_of_a_delayed_despawn_runs_in_real_time()
+    public void OnlyTheComponentFormOfADelayedDespawnRunsInRealTime()
     {
         var (scaled, unscaled) = (QZPool.Spawn(_coin), QZPool.Spawn(_coin));
         Time.Scale = 0;
@@ -64,7 +64,7 @@ public sealed class PoolTests : FrameworkTest
     }
 
     [Fact]
-    public void A_clone_destroyed_with_its_parent_is_dropped()
+    public void ACloneDestroyedWithItsParentIsDropped()
     {
         var lost = QZPool.Spawn(_coin, _parent);
         QZPool.DeSpawn(lost, 0.5f);
@@ -77,7 +77,7 @@ public sealed class PoolTests : FrameworkTest
     }
 
     [Fact]
-    public void An_object_of_no_pool_is_deactivated_but_never_destroyed()
+    public void AnObjectOfNoPoolIsDeactivatedButNeverDestroyed()
     {
         var clone = QZPool.Spawn(_coin);
         QZPool.DeSpawn(_parent);
@@ -90,7 +90,7 @@ public sealed class PoolTests : FrameworkTest
     }
 
     [Fact]
-    public void Reusing_a_clone_allocates_nothing()
+    public void ReusingACloneAllocatesNothing()
     {
         QZPool.DeSpawn(QZPool.Spawn(_coin, _parent));
         QZPool.DeSpawn(QZPool.Spawn(_coin, _parent));

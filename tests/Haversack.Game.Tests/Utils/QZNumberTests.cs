@@ -48,7 +48,7 @@ public sealed class QZNumberTests : FrameworkTest
 
     [Theory]
     [MemberData(nameof(SumNames))]
-    public void Arithmetic_gives_the_normal_form(string name)
+    public void ArithmeticGivesTheNormalForm(string name)
     {
         var (compute, mantissa, index) = Sums[name];
         var result = compute();
@@ -57,7 +57,7 @@ public sealed class QZNumberTests : FrameworkTest
     }
 
     [Fact]
-    public void Ratios_and_floats_take_the_index_into_account()
+    public void RatiosAndFloatsTakeTheIndexIntoAccount()
     {
         Assert.Equal(2000, N(6, 1) / N(3, 0));
         Assert.Equal(0.002f, N(6, 0) / N(3, 1));
@@ -66,7 +66,7 @@ public sealed class QZNumberTests : FrameworkTest
     }
 
     [Fact]
-    public void Comparisons_order_by_value()
+    public void ComparisonsOrderByValue()
     {
         QZNumber[] rising = [N(-3, 2), N(-5, 1), N(-2, 0), QZNumber.NegativeOne, QZNumber.Zero, N(999, 0), N(1, 1), N(2, 1), N(1, 2)];
         for (var i = 0; i < rising.Length; i++)
@@ -91,7 +91,7 @@ public sealed class QZNumberTests : FrameworkTest
     [InlineData(2, 57, "2K", "2K")]
     [InlineData(2, 168, "2Az", "2Az")]
     [InlineData(2, 169, "2e507", "2e507")]
-    public void Texts_are_whole_numbers_with_a_suffix(float mantissa, int index, string damage, string price)
+    public void TextsAreWholeNumbersWithASuffix(float mantissa, int index, string damage, string price)
     {
         Assert.Equal(damage, N(mantissa, index).FormatString());
         Assert.Equal(price, $"{N(mantissa, index)}");

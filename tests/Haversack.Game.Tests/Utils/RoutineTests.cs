@@ -3,7 +3,7 @@ namespace Haversack.Game.Tests.Utils;
 public sealed class RoutineTests : FrameworkTest
 {
     [Fact]
-    public void Waits_fire_on_their_frame_although_the_caller_is_gone()
+    public void WaitsFireOnTheirFrameAlthoughTheCallerIsGone()
     {
         var caller = Stage.Add(new SceneObject("Caller")).Transform;
         var fired = new List<string>();
@@ -23,7 +23,7 @@ public sealed class RoutineTests : FrameworkTest
     }
 
     [Fact]
-    public void Work_from_another_thread_runs_in_the_next_frame()
+    public void WorkFromAnotherThreadRunsInTheNextFrame()
     {
         Stage.Add(new SceneObject("Queue") { new ExecuteOnMainThread() });
         var ranOn = 0;
@@ -40,7 +40,7 @@ public sealed class RoutineTests : FrameworkTest
     }
 
     [Fact]
-    public void A_second_takes_six_steps_in_single_precision()
+    public void ASecondTakesSixStepsInSinglePrecision()
     {
         var steps = new List<float>();
         var completions = new List<float>();
@@ -55,7 +55,7 @@ public sealed class RoutineTests : FrameworkTest
     }
 
     [Fact]
-    public void Starting_a_counting_timer_restarts_it_and_stopping_it_is_silent()
+    public void StartingACountingTimerRestartsItAndStoppingItIsSilent()
     {
         var timer = new QZTimer(1).AddCompleteEvent(() => Assert.Fail("Completed.")).StartTimer();
         Seconds(0.6);
@@ -69,7 +69,7 @@ public sealed class RoutineTests : FrameworkTest
     }
 
     [Fact]
-    public void A_timer_stopped_in_its_last_step_does_not_complete()
+    public void ATimerStoppedInItsLastStepDoesNotComplete()
     {
         var timer = new QZTimer(0.1f).AddCompleteEvent(() => Assert.Fail("Completed."));
         timer.AddCallbackForEveryStep(_ => timer.StopTimer()).StartTimer();
@@ -77,7 +77,7 @@ public sealed class RoutineTests : FrameworkTest
     }
 
     [Fact]
-    public void Paused_time_counts_unless_the_timer_ignores_it()
+    public void PausedTimeCountsUnlessTheTimerIgnoresIt()
     {
         var counting = new QZTimer(30, isIgnorePauseTime: false).StartTimer();
         var ignoring = new QZTimer(30, isIgnorePauseTime: true).StartTimer();

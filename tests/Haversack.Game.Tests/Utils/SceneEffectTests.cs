@@ -3,7 +3,7 @@ namespace Haversack.Game.Tests.Utils;
 public sealed class SceneEffectTests : FrameworkTest
 {
     [Fact]
-    public void An_effect_returns_to_its_pool_in_real_time()
+    public void AnEffectReturnsToItsPoolInRealTime()
     {
         var template = Template.Of(() => new SceneObject("Spark") { new AutoDisableObject { showTime = 1 } });
         Time.Scale = 0;
@@ -16,7 +16,7 @@ public sealed class SceneEffectTests : FrameworkTest
     }
 
     [Fact]
-    public void A_fade_starts_over_when_enabled_again_and_ends_hidden()
+    public void AFadeStartsOverWhenEnabledAgainAndEndsHidden()
     {
         var panel = new Image { Alpha = 0.8f };
         Stage.Add(new SceneObject("Note", Placement.Fill()) { panel, new AutoDisableObjectWithFade { showTime = 1, panel = panel } });
@@ -36,7 +36,7 @@ public sealed class SceneEffectTests : FrameworkTest
     [InlineData(false, false, -90, -90)]
     [InlineData(true, false, 90, 90)]
     [InlineData(true, true, 154, 240)]
-    public void A_spinner_keeps_turning_until_it_is_disabled(bool reverse, bool random, float least, float most)
+    public void ASpinnerKeepsTurningUntilItIsDisabled(bool reverse, bool random, float least, float most)
     {
         var wheel = new SceneObject("Wheel").Turned(30);
         var spinner = new AutoRotateObject { rotateTime = 2, rotateTrns = wheel.Transform, isReverse = reverse, isRandomSpeed = random };
@@ -50,7 +50,7 @@ public sealed class SceneEffectTests : FrameworkTest
     }
 
     [Fact]
-    public void The_frame_rate_label_settles_and_goes_with_its_counter()
+    public void TheFrameRateLabelSettlesAndGoesWithItsCounter()
     {
         Stage.Add(new SceneObject("Counter") { new FPS_Counter { isShowFPS = true } });
         Seconds(2);

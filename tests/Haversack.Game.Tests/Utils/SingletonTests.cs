@@ -3,7 +3,7 @@ namespace Haversack.Game.Tests.Utils;
 public sealed class SingletonTests : FrameworkTest
 {
     [Fact]
-    public void A_missing_component_is_made_once_per_scene()
+    public void AMissingComponentIsMadeOncePerScene()
     {
         var first = Executors.Ins;
 
@@ -16,7 +16,7 @@ public sealed class SingletonTests : FrameworkTest
     }
 
     [Fact]
-    public void An_inactive_component_is_found_and_stays_inactive()
+    public void AnInactiveComponentIsFoundAndStaysInactive()
     {
         var placed = new Manager { setting = 3 };
         LoadMainScene(new SceneObject("Manager") { placed }.Inactive());
@@ -26,7 +26,7 @@ public sealed class SingletonTests : FrameworkTest
     }
 
     [Fact]
-    public void A_table_is_asked_for_until_it_is_found_and_then_kept()
+    public void ATableIsAskedForUntilItIsFoundAndThenKept()
     {
         Assert.Throws<InvalidOperationException>(() => Table.Ins);
 
@@ -39,7 +39,7 @@ public sealed class SingletonTests : FrameworkTest
     }
 
     [Fact]
-    public void The_finder_hands_out_listed_holders_only()
+    public void TheFinderHandsOutListedHoldersOnly()
     {
         var popups = new SceneObject("Popups").Transform;
         ObjectFinder.Ins.objects.Add(new ObjectType { type = ObjectID.PopupHolder, transform = popups });
@@ -49,7 +49,7 @@ public sealed class SingletonTests : FrameworkTest
     }
 
     [Fact]
-    public void A_persistent_object_outlives_its_scene()
+    public void APersistentObjectOutlivesItsScene()
     {
         var kept = new SceneObject("Kept") { new PersistentSceneObject(), new ModelContainer() };
         LoadMainScene(kept);
@@ -59,7 +59,7 @@ public sealed class SingletonTests : FrameworkTest
     }
 
     [Fact]
-    public void A_model_complains_until_it_is_registered()
+    public void AModelComplainsUntilItIsRegistered()
     {
         var line = Assert.Single(Driver.ExpectErrors(() => Assert.Null(Score.Instance)));
         Assert.Equal(new LogEntry(LogType.Error, $"Null instance of {typeof(Score)} - Init on start game"), line);

@@ -7,7 +7,7 @@ public sealed class StorageTests : FrameworkTest
 {
     // Made with: printf %s TEXT | openssl enc -aes-128-ecb -K <the default StorageKey in hex> -base64 -A
     [Fact]
-    public void Stored_strings_match_an_independent_cipher()
+    public void StoredStringsMatchAnIndependentCipher()
     {
         LocalStorageUtils.SetQZNumber("number", new QZNumber(12.5f, 1));
         LocalStorageUtils.SetString("empty", "");
@@ -27,7 +27,7 @@ public sealed class StorageTests : FrameworkTest
     [InlineData("en-US", "de-DE")]
     [InlineData("sv-SE", "en-US")]
     [InlineData("fa-IR", "fr-FR")]
-    public void Values_read_back_in_the_next_run_under_another_culture(string writer, string reader)
+    public void ValuesReadBackInTheNextRunUnderAnotherCulture(string writer, string reader)
     {
         CultureInfo.CurrentCulture = new CultureInfo(writer);
         LocalStorageUtils.SetFloat("float", -1.5f);
@@ -43,7 +43,7 @@ public sealed class StorageTests : FrameworkTest
     }
 
     [Fact]
-    public void Only_a_missing_value_gives_the_default()
+    public void OnlyAMissingValueGivesTheDefault()
     {
         LocalStorageUtils.SetString("empty", "");
         LocalStorageUtils.SetInt("two", 2);
@@ -60,7 +60,7 @@ public sealed class StorageTests : FrameworkTest
     [InlineData("not Base64!", typeof(FormatException))]
     [InlineData("AAAA", typeof(CryptographicException))]
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", typeof(CryptographicException))]
-    public void A_damaged_value_is_an_error_and_is_left_alone(string stored, Type error)
+    public void ADamagedValueIsAnErrorAndIsLeftAlone(string stored, Type error)
     {
         Preferences.SetString("key", stored);
 
@@ -70,14 +70,14 @@ public sealed class StorageTests : FrameworkTest
     }
 
     [Fact]
-    public void A_list_travels_wrapped()
+    public void AListTravelsWrapped()
     {
         Assert.Equal("""{"Items":[]}""", JsonHelper.ToJson<int>([]));
         Assert.Equal([3, 1], JsonHelper.FromJson<int>(JsonHelper.ToJson([3, 1], prettyPrint: true)));
     }
 
     [Fact]
-    public void A_file_value_is_overwritten_and_read_back()
+    public void AFileValueIsOverwrittenAndReadBack()
     {
         Assert.Equal("none", BinaryStorageUtils.GetString("note", "none"));
         BinaryStorageUtils.SetString("note", "a longer first text");
@@ -90,14 +90,14 @@ public sealed class StorageTests : FrameworkTest
     [InlineData("..\\outside")]
     [InlineData("/tmp/outside")]
     [InlineData("..")]
-    public void A_file_key_cannot_leave_the_folder(string key)
+    public void AFileKeyCannotLeaveTheFolder(string key)
     {
         Assert.Throws<ArgumentException>(() => BinaryStorageUtils.SetString(key, "text"));
         Assert.Throws<ArgumentException>(() => BinaryStorageUtils.GetString(key, ""));
     }
 
     [Fact]
-    public void A_setting_stores_and_announces_every_assignment_and_nothing_else()
+    public void ASettingStoresAndAnnouncesEveryAssignmentAndNothingElse()
     {
         var heard = new List<int>();
         var setting = new IntVar("key", 3);
@@ -118,7 +118,7 @@ public sealed class StorageTests : FrameworkTest
     }
 
     [Fact]
-    public void Game_settings_keep_their_changes_and_default_the_rest()
+    public void GameSettingsKeepTheirChangesAndDefaultTheRest()
     {
         var first = GameSettingsModel.Instance;
         first.isSoundOn.Value = false;

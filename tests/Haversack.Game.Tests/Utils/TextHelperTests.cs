@@ -24,7 +24,7 @@ public sealed class TextHelperTests : FrameworkTest
     [InlineData(1.29e9, "1.2B")]
     [InlineData(1e15, "1.0E+15")]
     [InlineData(1.29e18, "1.2E+18")]
-    public void Coins_are_cut_not_rounded(double value, string text) => Assert.Equal(text, value.ConvertCoin());
+    public void CoinsAreCutNotRounded(double value, string text) => Assert.Equal(text, value.ConvertCoin());
 
     [Theory]
     [InlineData(999, "999", "999")]
@@ -43,14 +43,14 @@ public sealed class TextHelperTests : FrameworkTest
     [InlineData("ParseHTML Now", "Parse HTML Now")]
     [InlineData("PlanB", "Plan B")]
     [InlineData(" ", "")]
-    public void Names_split_into_words(string name, string words) => Assert.Equal(words, name.UnPascalCase(' '));
+    public void NamesSplitIntoWords(string name, string words) => Assert.Equal(words, name.UnPascalCase(' '));
 
     [Fact]
-    public void Numbers_in_a_message_are_coloured() => Assert.Equal(
+    public void NumbersInAMessageAreColoured() => Assert.Equal(
         "win <color=red>1.234</color> or <color=red>25K</color>", StringUtils.CutNumberFromString("win 1234 or 25000", "red"));
 
     [Fact]
-    public void Wrapping_keeps_words_apart() =>
+    public void WrappingKeepsWordsApart() =>
         Assert.Equal("one two<br>six ten<br>be ", StringUtils.ProcessStringLine("one two six ten be", 7));
 
     [Theory]
@@ -60,7 +60,7 @@ public sealed class TextHelperTests : FrameworkTest
     [InlineData("Nguyen#An", "đặc biệt")]
     [InlineData("Nguyen ", "khoảng trống")]
     [InlineData("TheADMIN", "không hợp lệ")]
-    public void The_first_failing_check_of_a_name_complains(string name, string complaint)
+    public void TheFirstFailingCheckOfANameComplains(string name, string complaint)
     {
         var answer = StringUtils.CheckAvailableUserName(name);
         Assert.Equal(complaint == "", answer == "");

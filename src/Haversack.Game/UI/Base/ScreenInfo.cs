@@ -1,9 +1,4 @@
 namespace QZLib.UI;
 
-/// <summary>A screen's class name and the reference to its template.</summary>
-public sealed class ScreenInfo
-{
-    public required string name;
-    public required string typeName;
-    public required UIViewReference popupRef;
-}
+/// <summary>An entry of the screen list.</summary>
+public sealed class ScreenInfo : ViewInfo<UIViewReference>;

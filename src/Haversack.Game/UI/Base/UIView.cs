@@ -29,12 +29,8 @@ public class UIView : UIBaseView
         }
     }
 
-    public static void OpenScreenByTypeAsync(Type type, bool remember)
-    {
-        var template = ScreenData.GetScreenAsync(type);
-        OpenWhenLoaded(template, new RunStatic<bool>(), () =>
-            OpenScreenWithInstance(type, InstanceOf(type, Screens, template, ObjectID.ScreenHolder), remember));
-    }
+    public static void OpenScreenByTypeAsync(Type type, bool remember) => ScreenData.GetScreenAsync(type).OnCompleted(template =>
+        OpenScreenWithInstance(type, InstanceOf(type, Screens, template, ObjectID.ScreenHolder), remember));
 
     public static void PreloadAsyncView(Type type) => ScreenData.GetScreenAsync(type);
 

@@ -34,12 +34,4 @@ public static partial class GameExtension
             }
         }
     }
-
-    public static void DeSpawnAllChild(this RectTransform t)
-    {
-        for (var i = t.ChildCount - 1; i >= 0; i--)
-        {
-            QZPool.DeSpawn(t.GetChild(i));
-        }
-    }
 }

@@ -19,6 +19,15 @@ public static partial class GameExtension
         t.LocalScale = Vector3.One;
     }
 
+    public static void DeSpawnAllChild(this Transform t)
+    {
+        // A copy, because a freed clone leaves its parent and may take others with it.
+        foreach (var child in t.Children.Reverse().ToArray())
+        {
+            QZPool.DeSpawn(child);
+        }
+    }
+
     public static void SetTransformLayer(this Transform t, int layer, bool isAllChild)
     {
         foreach (var obj in isAllChild ? t.Object.SelfAndDescendants() : [t.Object])

@@ -34,15 +34,6 @@ public static class QZPool
         }
     }
 
-    public static void DeSpawnChildren(Transform parent)
-    {
-        // A copy, because a freed clone leaves its parent.
-        foreach (var child in parent.Children.ToArray())
-        {
-            DeSpawn(child);
-        }
-    }
-
     public static void DeSpawnAll(SceneObject? template)
     {
         if (template is not null)

@@ -160,6 +160,6 @@ public sealed partial class BattleController : MonoSingleton<BattleController>
         AllBuffCard.Ins.ResetLevel();
 
         // Enemies that are still falling have already left the list.
-        QZPool.DeSpawnChildren(characterHolder);
+        characterHolder.DeSpawnAllChild();
     }
 }

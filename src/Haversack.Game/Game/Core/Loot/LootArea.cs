@@ -26,7 +26,7 @@ public sealed class LootArea : MonoSingleton<LootArea>
         return item;
     }
 
-    public void DeSpawnWeaponLoot() => QZPool.DeSpawnChildren(Transform);
+    public void DeSpawnWeaponLoot() => Transform.DeSpawnAllChild();
 
     /// <summary>Takes an item into the row, between those to its left and right.</summary>
     public void SetSetSiblingIndex(Transform x)

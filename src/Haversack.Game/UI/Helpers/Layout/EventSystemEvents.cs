@@ -3,6 +3,8 @@ namespace QZLib.UI;
 /// <summary>Tells its listeners which interface object is selected, each time a press ends.</summary>
 public sealed class EventSystemEvents : Component
 {
+    public required Selection eventSystem;
+
     private static readonly RunStatic<EventSource> Source = new(() => new EventSource());
 
     public static event Action<SceneObject?> OnSelectionUpdated
@@ -15,7 +17,7 @@ public sealed class EventSystemEvents : Component
     {
         if (Pointer.WasReleased)
         {
-            Source.Value.Raise(Pointer.Selected);
+            Source.Value.Raise(eventSystem.Current);
         }
     }
 

@@ -84,7 +84,12 @@ public sealed class NotifyBarItem : Component
     }
 
     /// <summary>A card from the pool still shows what it showed last.</summary>
-    internal void ResetTo(NotifyBarItem template) => (txtDes.Text, ic.Sprite) = (template.txtDes.Text, template.ic.Sprite);
+    internal void ResetTo(NotifyBarItem template)
+    {
+        txtDes.Text = template.txtDes.Text;
+        ic.Sprite = template.ic.Sprite;
+        ic.RectTransform.SizeDelta = template.ic.RectTransform.SizeDelta;
+    }
 
     private void PlaceAt(float x)
     {

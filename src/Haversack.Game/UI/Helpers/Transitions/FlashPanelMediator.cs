@@ -30,7 +30,7 @@ public sealed class FlashPanelMediator : MonoSingleton<FlashPanelMediator>
         if (isUseFlash)
         {
             flashIm.Show();
-            flashIm.Material = _currentMat = imMats[Chance.Range(0, imMats.Length)];
+            flashIm.Material = _currentMat = imMats.GetRandom();
             _seq?.Kill();
         }
 

@@ -1,6 +1,6 @@
 namespace QZLib.UI;
 
-/// <summary>One step of a tutorial: a hole in the darkened screen, two texts, and an arrow that runs along a path again and again.</summary>
+/// <summary>One step of a tutorial: a hole in the darkened screen, two texts, and an arrow that keeps running along a path.</summary>
 public sealed class TutorialFocusItem : Component
 {
     public required RichText mainTitleTxt;

@@ -53,14 +53,13 @@ public sealed class DataAllWeapon : DataAssetSingleton<DataAllWeapon>
     {
         var rolled = GaChaRarityType();
         var nearest = Unlocked.Select(weapon => weapon.rarityTypeWeapon).Order().MinBy(rarity => Math.Abs(rarity - rolled));
-        var pool = DataItemWeaponByRarityType(nearest);
-        return pool[Chance.Range(0, pool.Count)];
+        return DataItemWeaponByRarityType(nearest).GetRandom();
     }
 
     /// <summary>A second copy of a weapon on the bag, at the same level, so that the two can be merged.</summary>
     public RandomWeaponInfo GetItemForAds()
     {
-        var item = ItemsOnBag[Chance.Range(0, ItemsOnBag.Count)];
+        var item = ItemsOnBag.GetRandom();
         return new RandomWeaponInfo { isLucky = true, isAdsBonus = true, level = item.Level, dataItemWeapon = Weapons[item.GetTypeWeapon] };
     }
 
