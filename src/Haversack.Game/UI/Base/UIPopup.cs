@@ -34,8 +34,10 @@ public class UIPopup : UIBaseView
     public override void OnOpen()
     {
         GameController.IsPopupOn = true;
-        SetClosing(false);
+        _isClose = false;
+        TakePresses(false);
         ShowOnTop();
+        anim.SetStartCompleteCallback(() => TakePresses(true));
         base.OnOpen();
     }
 
@@ -43,15 +45,15 @@ public class UIPopup : UIBaseView
     {
         if (!_isClose)
         {
-            SetClosing(true);
+            _isClose = true;
+            TakePresses(false);
             ReverseAndHide(onComplete);
         }
     }
 
-    /// <summary>A popup that is fading out still covers the screen, but a second press must not buy or claim again.</summary>
-    private void SetClosing(bool isClosing)
-    {
-        _isClose = isClosing;
-        (Object.Find<CanvasGroup>() ?? Object.Add(new CanvasGroup())).Interactable = !isClosing;
-    }
+    /// <summary>
+    /// A popup covers the screen while it fades in and out, but answers no press then: the second click of a double click must neither
+    /// hit what the first has just opened, nor buy or claim again.
+    /// </summary>
+    private void TakePresses(bool takes) => (Object.Find<CanvasGroup>() ?? Object.Add(new CanvasGroup())).Interactable = takes;
 }
