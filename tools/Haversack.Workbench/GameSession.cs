@@ -31,9 +31,15 @@ public sealed class GameSession : Driver
 
     public void RestartAt(DateTime utcDate)
     {
-        Frame();
-        StartAgain(settings => GameLauncher.Configure(settings with { StartDate = utcDate }));
+        QuitAndRunAt(utcDate);
         Launch();
+    }
+
+    /// <summary>Quits, and starts again as the executable does. Returns at once, with the start-up scene still to load.</summary>
+    public void RestartFromStartUp(TimeSpan later)
+    {
+        QuitAndRunAt(WallClock.UtcNow + later);
+        Open(StartUpScene.Address);
     }
 
     /// <summary>Taps a button of the navigation bar: Shop, Hero, Battle, Lab or Book.</summary>
@@ -84,11 +90,23 @@ public sealed class GameSession : Driver
     private static RunSettings WithSave(RunSettings settings) =>
         settings is { DataFolder: null, MemorySave: null } ? settings with { MemorySave = new MemorySave() } : settings;
 
+    private void QuitAndRunAt(DateTime utcDate)
+    {
+        Frame();
+        StartAgain(settings => GameLauncher.Configure(settings with { StartDate = utcDate }));
+    }
+
+    [MemberNotNull(nameof(Services))]
+    private void Open(string scene)
+    {
+        Services = GameLauncher.Start(scene);
+        Services.Analytics.Recorded.AddListener(Analytics.Add);
+    }
+
     [MemberNotNull(nameof(Services))]
     private void Launch()
     {
-        Services = GameLauncher.Start(SceneName.MAIN_SCENE);
-        Services.Analytics.Recorded.AddListener(Analytics.Add);
+        Open(SceneName.MAIN_SCENE);
         WaitUntil(() => Stage.FindScene(SceneName.MAIN_SCENE) is not null);
         Settle();
     }

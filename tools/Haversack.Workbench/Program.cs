@@ -5,6 +5,8 @@ Command[] commands =
 [
     new("shots", "DIR [FILTER]", "Writes a picture of every screen and sprite sheet.", ShotsCommand.Run),
     new("autoplay", AutoplayCommand.Arguments, "Plays like a sensible player, and checks the balance.", AutoplayCommand.Run),
+    new("monkey", MonkeyCommand.Arguments, "Plays at random and checks that nothing breaks.", MonkeyCommand.Run),
+    new("kill", KillCommand.Arguments, "Kills the game while it saves, and checks each save. Needs X11 and xdotool.", KillCommand.Run),
 ];
 
 if (Array.Find(commands, command => command.Name == args.FirstOrDefault()) is not { } chosen)

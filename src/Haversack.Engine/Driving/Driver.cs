@@ -29,9 +29,11 @@ public class Driver : IDisposable
     /// <summary>The newest lines of the log.</summary>
     public IReadOnlyCollection<LogEntry> LogLines => _lines;
 
-    public void Frame()
+    public void Frame() => Frame(FrameSeconds);
+
+    public void Frame(double seconds)
     {
-        Runtime.Frame(FrameSeconds);
+        Runtime.Frame(seconds);
         FailOnErrors();
     }
 

@@ -6,11 +6,32 @@ public static class Reach
     private static readonly Vector2[] Probes = [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
 
     /// <summary>A point at which the pointer hits the target, or the button the target is a part of; null when there is none.</summary>
-    public static Vector2? TryPointOn(SceneObject target)
+    public static Vector2? TryPointOn(SceneObject target) => TryPointOn(target, Pointer.Router.Blockers());
+
+    /// <summary>Those of the targets that can be hit, each with its point.</summary>
+    public static List<Aim> Among(IEnumerable<SceneObject> targets)
+    {
+        var blockers = Pointer.Router.Blockers();
+        List<Aim> reached = [];
+        foreach (var target in targets)
+        {
+            if (TryPointOn(target, blockers) is { } point)
+            {
+                reached.Add(new Aim(target, point));
+            }
+        }
+
+        return reached;
+    }
+
+    public static Vector2 PointOn(SceneObject target) =>
+        TryPointOn(target) ?? throw new DriverException($"{target.Path} cannot be reached: {Obstacle(target)}.");
+
+    private static Vector2? TryPointOn(SceneObject target, DrawItem[] blockers)
     {
         foreach (var point in target.IsActiveInTree ? Candidates(target) : [])
         {
-            if (Pointer.HitTest(point) is { Interactable: true } hit
+            if (PointerRouter.HitTest(blockers, point) is { Interactable: true } hit
                 && (hit.Object.IsWithin(target) || (hit.Receiver is { } receiver && target.IsWithin(receiver))))
             {
                 return point;
@@ -19,9 +40,6 @@ public static class Reach
 
         return null;
     }
-
-    public static Vector2 PointOn(SceneObject target) =>
-        TryPointOn(target) ?? throw new DriverException($"{target.Path} cannot be reached: {Obstacle(target)}.");
 
     private static IEnumerable<Vector2> Candidates(SceneObject target)
     {

@@ -56,9 +56,13 @@ internal sealed class PointerRouter
         }
     }
 
-    public PointerHit? HitTest(Vector2 position)
+    public PointerHit? HitTest(Vector2 position) => HitTest(_drawList.Build(), position);
+
+    /// <summary>The graphics that stop the pointer, from back to front, for many hit tests of one moment.</summary>
+    public DrawItem[] Blockers() => [.. _drawList.Build().ToArray().Where(item => item.Owner is Graphic { BlocksPointer: true })];
+
+    public static PointerHit? HitTest(ReadOnlySpan<DrawItem> items, Vector2 position)
     {
-        var items = _drawList.Build();
         for (var i = items.Length - 1; i >= 0; i--)
         {
             if (items[i] is { Owner: Graphic { BlocksPointer: true } graphic, Inherited: { BlocksPointer: true } inherited }
