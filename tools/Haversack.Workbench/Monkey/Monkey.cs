@@ -45,7 +45,8 @@ public sealed class Monkey
         {
             while (_actions < actions)
             {
-                PlaySpell(Mood.Draw(_dice), Math.Min(_actions + _dice.Next(50, 600), actions));
+                var mood = Mood.Draw(_dice);
+                PlaySpell(mood, Math.Min(_actions + _dice.Next(mood.MostActions), actions));
             }
 
             return null;

@@ -20,11 +20,11 @@ internal sealed class Moves(GameSession game, Random dice, Coverage coverage, Ac
             new(5, () => game.TapAt(AimAnywhere("Tap"))),
             new(3, () => Carry(AimAtTarget("Hold", mood, view), Vector2.Zero)),
             new(4, () => Carry(dice.OneIn(2) ? AimAtTarget("Drag", mood, view) : AimAnywhere("Drag"), dice.Anywhere())),
-            new(items.Count > 0 && GameController.IsBoardOpen ? 150 : 0, () => DragItem(dice.Any(items), mood)),
+            new(items.Count > 0 && GameController.IsBoardOpen ? 100 : 0, () => DragItem(dice.Any(items), mood)),
             new(5, () => game.TurnWheel(AimAnywhere("Wheel"), dice.Between(-8, 8))),
             new(isWaitingWorthIt ? 40 : 5, Wait),
             new(0.5f, Minimise),
-            new(0.08f, _restarts.Restart),
+            new(50f / mood.MostActions, _restarts.Restart),
         ];
         dice.ByWeight(moves, move => move.Weight).Make();
         if (dice.NextDouble() > mood.Haste)
