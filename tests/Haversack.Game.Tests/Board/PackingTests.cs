@@ -171,12 +171,26 @@ public sealed class PackingTests : BoardTest
         var before = Counter(stat).currentValueTxt.Text;
 
         TotalStatInfo.Ins.AddModifier(stat, 1);
-        GameSignal.AddValueInBattle.OnResetValue.Dispatch(stat);
-        GameSignal.Battle.OnBuffShieldOrDmg.Dispatch(stat);
+        StatInBattleInfoView.Recount(stat);
 
         Assert.NotEqual(before, Counter(stat).currentValueTxt.Text);
         AssertBagHolds(StartingItem, loot[0]);
         Player.Place(loot[2], 1, 1);
         AssertBagHolds(loot[0], loot[2]);
+    }
+
+    [Fact]
+    public void ThePanelFollowsABlessingThatRunsOutDuringTheBattle()
+    {
+        var might = BlessingTable.Rows.Single(row => row.Stat == StatInfoType.Dmg).Data;
+        might.ActiveBlessing();
+        BeginAnotherBattle();
+        var blessed = Counter(StatInfoType.Dmg).currentValueTxt.Text;
+
+        might.playerInfo.activeTime = 1;
+        Game.WaitUntil(() => !might.IsActive, timeout: 20);
+
+        Assert.NotEqual(blessed, Counter(StatInfoType.Dmg).currentValueTxt.Text);
+        AssertBagHolds(StartingItem);
     }
 }

@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Haversack.Workbench;
 
 /// <summary>What must hold whenever the pointer is up, whatever has been pressed.</summary>
-internal static class Invariants
+internal static partial class Invariants
 {
     private const float StatTolerance = 1e-3f;
 
@@ -27,6 +28,9 @@ internal static class Invariants
         }
     }
 
+    public static void CheckTexts(List<string> texts) =>
+        texts.ForEach(text => Require(!Garbled().IsMatch(text), $"The screen shows \"{text}\"."));
+
     /// <summary>The fault is only put into words when there is one.</summary>
     public static void Require(bool holds, FormattableString fault)
     {
@@ -35,6 +39,10 @@ internal static class Invariants
             throw new DriverException(fault.ToString(CultureInfo.InvariantCulture));
         }
     }
+
+    /// <summary>A number gone wrong (also a negative time or amount, and float noise), or markup that was not understood.</summary>
+    [GeneratedRegex(@"NaN|∞|Infinity|\dE[+-]\d|\.\d{4}|(^|[\s:/])-\d|[<{}]")]
+    private static partial Regex Garbled();
 
     private static void CheckTotals()
     {

@@ -1,7 +1,7 @@
 namespace Haversack.Workbench;
 
 /// <summary>Plays one seed: spells of random actions in changing moods, with the invariants checked after each action.</summary>
-public sealed class Monkey
+internal sealed class Monkey
 {
     private const int ActionsPerPicture = 100;
     private const int PictureWidth = 135;
@@ -10,6 +10,7 @@ public sealed class Monkey
     private readonly GameSession _game;
     private readonly Random _dice;
     private readonly Coverage _coverage = new();
+    private readonly StallWatch _stallWatch = new();
     private readonly Moves _moves;
     private readonly List<string> _history = [];
     private int _actions;
@@ -22,7 +23,7 @@ public sealed class Monkey
     }
 
     /// <summary>An odd seed starts from a fresh save, an even one from a rich save.</summary>
-    /// <param name="traceFolder">Receives the list of all actions and a picture of the last moment.</param>
+    /// <param name="traceFolder">Receives the list of all actions, the end of the log and a picture of the last moment.</param>
     public static MonkeyReport Play(int seed, int actions, string? traceFolder = null)
     {
         var dice = new Random(seed);
@@ -34,6 +35,7 @@ public sealed class Monkey
         {
             game.SaveScreenshot(Path.Combine(traceFolder, $"seed-{seed}.png"));
             File.WriteAllLines(Path.Combine(traceFolder, $"seed-{seed}.txt"), monkey._history);
+            File.WriteAllLines(Path.Combine(traceFolder, $"seed-{seed}.log"), game.LogLines.Select(line => $"{line}"));
         }
 
         return new MonkeyReport(seed, monkey._actions, monkey._walksHome, [.. monkey._coverage.Reached], fault);
@@ -66,12 +68,14 @@ public sealed class Monkey
             _actions++;
             var view = new Survey();
             _coverage.Note(view);
+            _stallWatch.Check(view);
             _moves.MakeOne(mood, view);
             Invariants.Check();
             if (_actions % ActionsPerPicture == 0)
             {
                 new Screenshot(PictureWidth).Dispose();
                 _game.Frame();
+                Invariants.CheckTexts(_game.Texts());
             }
         }
 

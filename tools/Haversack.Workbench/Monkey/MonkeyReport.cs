@@ -1,4 +1,4 @@
 namespace Haversack.Workbench;
 
 /// <summary>What came of one seed. The fault is null when nothing broke.</summary>
-public sealed record MonkeyReport(int Seed, int Actions, int WalksHome, string[] Reached, string? Fault);
+internal sealed record MonkeyReport(int Seed, int Actions, int WalksHome, string[] Reached, string? Fault);

@@ -73,11 +73,11 @@ public sealed partial class ItemWeapon
     /// <summary>Raises the item's share to that of its new level.</summary>
     private void AddValueDoneStatInBattleForMerge() => OnAddValueDoneStatInBattle();
 
-    /// <summary>The card shop has just zeroed the panel for that stat.</summary>
+    /// <summary>The panel has just been zeroed for that stat.</summary>
     private void OnAddValueStatFormBuff(StatInfoType stat)
     {
         _onPanel[stat] = 0;
-        SetShare(stat, IsOnBag ? PanelValue(stat) : 0);
+        SetShare(stat, IsOnBag && !_isLifted ? PanelValue(stat) : 0);
     }
 
     private void SetShare(StatInfoType stat, float value)

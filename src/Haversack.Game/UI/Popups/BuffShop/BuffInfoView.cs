@@ -128,8 +128,7 @@ public sealed class BuffInfoView : Component
     {
         if (Card.buffType is BuffType.DMG or BuffType.Shield)
         {
-            GameSignal.AddValueInBattle.OnResetValue.Dispatch(Card.statBuff);
-            GameSignal.Battle.OnBuffShieldOrDmg.Dispatch(Card.statBuff);
+            StatInBattleInfoView.Recount(Card.statBuff);
         }
         else if (Card.buffType == BuffType.MaxHp)
         {

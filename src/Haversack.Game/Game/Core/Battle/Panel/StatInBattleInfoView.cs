@@ -9,6 +9,13 @@ public sealed class StatInBattleInfoView : Component
 
     private float _currentValue;
 
+    /// <summary>Adds the weapons up anew, after a change of the hero's total that multiplies them.</summary>
+    public static void Recount(StatInfoType stat)
+    {
+        GameSignal.AddValueInBattle.OnResetValue.Dispatch(stat);
+        GameSignal.Battle.OnBuffShieldOrDmg.Dispatch(stat);
+    }
+
     protected override void OnEnabled()
     {
         Listen(GameSignal.Battle.OnBeginBattle, OnBeginBattle);

@@ -15,5 +15,9 @@ public sealed class BlessingEffect : Component
         TotalStatInfo.Ins.RemoveModifier(stat, _share);
         _share = changed.OwnedEffectValue;
         TotalStatInfo.Ins.AddModifier(stat, _share);
+        if (stat == StatInfoType.Dmg)
+        {
+            StatInBattleInfoView.Recount(stat);
+        }
     }
 }
