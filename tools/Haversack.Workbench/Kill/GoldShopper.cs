@@ -58,7 +58,7 @@ internal sealed class GoldShopper
         Invariants.Require(notices.Count == 0, $"The game said: {string.Join(' ', notices)}");
         Invariants.Require(copy.GetFiles("*damaged*").Length == 0, $"The save or its backup was damaged.");
         var purchases = Maths.RoundToInt((StartingGems - gems) / _pack.priceBuyGold);
-        Invariants.Require(Maths.RoundToInt(gold) == purchases * _pack.rewardCount, $"Half a purchase was saved: {gems} gems, {gold} gold.");
+        Invariants.Require(Maths.RoundToInt(gold) == purchases * _pack.rewardCount, $"Half a purchase: {gems} gems, {gold} gold.");
         copy.Delete(recursive: true);
         return purchases;
     }

@@ -25,7 +25,8 @@ internal sealed class RealGame : IDisposable
         Await(() => (window = Ask("search", "--onlyvisible", "--pid", $"{_process.Id}")).Length > 0, "the window");
         var size = Ask("getwindowgeometry", window).Split(' ')[^1].Split('x');
         var viewport = new Viewport(int.Parse(size[0]), int.Parse(size[1]));
-        var round = points.Select(viewport.ToPixel).Select(pixel => $"mousemove --window {window} {pixel.X:F0} {pixel.Y:F0} click 1 sleep 0.1\n");
+        var round = points.Select(viewport.ToPixel)
+            .Select(pixel => $"mousemove --window {window} {pixel.X:F0} {pixel.Y:F0} click 1 sleep 0.1\n");
         _clicker = Process.Start(new ProcessStartInfo("xdotool", "-") { RedirectStandardInput = true })!;
         _clicker.StandardInput.Write(string.Concat(Enumerable.Repeat(string.Concat(round), 300)));
         _clicker.StandardInput.Close();
@@ -42,7 +43,7 @@ internal sealed class RealGame : IDisposable
         }
     }
 
-    /// <summary>Watches without a pause, since a write lasts about a millisecond. A file that an earlier kill left does not count.</summary>
+    /// <summary>Watches without a pause, since a write is over in an instant. What an earlier kill left does not count.</summary>
     public void KillWhenThereIs(string file)
     {
         Await(() => !File.Exists(file), $"the end of {file}", pauseMilliseconds: 0);

@@ -7,14 +7,15 @@ internal sealed class Coverage
 
     private static readonly HashSet<Type> Views =
     [
-        .. typeof(UIPopup).Assembly.GetTypes().Where(type => type.IsSealed && (type.IsSubclassOf(typeof(UIPopup)) || type.IsSubclassOf(typeof(BaseView)))),
+        .. typeof(UIPopup).Assembly.GetTypes()
+            .Where(type => type.IsSealed && (type.IsSubclassOf(typeof(UIPopup)) || type.IsSubclassOf(typeof(BaseView)))),
         typeof(LoadingScene), typeof(BattleScreen), typeof(CovertViews), typeof(FuseViews), typeof(AdvertCard),
     ];
 
     private static readonly (string Name, Func<Component, bool> IsShownBy)[] Situations =
     [
-        ("a win", shown => shown is EndGamePopup result && result.wins[0].IsActive),
-        ("a win after ten waves or more", shown => shown is EndGamePopup result && result.wins[0].IsActive && BattleController.Ins.Wave >= 10),
+        ("a win", IsWin),
+        ("a win after ten waves or more", shown => IsWin(shown) && BattleController.Ins.Wave >= 10),
         ("a loss", shown => shown is EndGamePopup result && result.loses[0].IsActive),
         ("a late chapter", shown => shown is BattleScreen && BattleController.Ins is { CurrentChapter: >= LateChapter, Wave: > 0 }),
         ("an anomaly battle", shown => shown is BattleScreen && GameController.Ins.isAnomalyMode),
@@ -37,4 +38,6 @@ internal sealed class Coverage
             }
         }
     }
+
+    private static bool IsWin(Component shown) => shown is EndGamePopup result && result.wins[0].IsActive;
 }

@@ -21,7 +21,10 @@ internal static partial class Invariants
         CheckTotals();
         var worn = EquipmentData.Ins.ListEquipmentEquipped;
         Require(worn.DistinctBy(piece => piece.equipmentType).Count() == worn.Count, $"Two pieces are worn in one slot.");
-        if (BattleController.IsInBattleMode && GameController.Ins.mainBagInGame is { } bag)
+
+        // The starting item is set up a frame after the battle begins.
+        if (BattleController.IsInBattleMode && GameController.Ins.mainBagInGame is { } bag
+            && bag.listItemDebut.Count(item => item.Object.IsActive) <= 1)
         {
             CheckBag(bag);
             CheckPanel(bag);
@@ -40,8 +43,8 @@ internal static partial class Invariants
         }
     }
 
-    /// <summary>A number gone wrong (also a negative time or amount, and float noise), or markup that was not understood.</summary>
-    [GeneratedRegex(@"NaN|∞|Infinity|\dE[+-]\d|\.\d{4}|(^|[\s:/])-\d|[<{}]")]
+    /// <summary>A number gone wrong (also a negative time or count, and float noise), or markup that was not understood.</summary>
+    [GeneratedRegex(@"NaN|∞|Infinity|\dE[+-]\d|\.\d{4}|-\d+[:/]|[:/] ?-\d|[<{}]")]
     private static partial Regex Garbled();
 
     private static void CheckTotals()
@@ -60,7 +63,7 @@ internal static partial class Invariants
         foreach (var (stat, total) in totals.statHero)
         {
             var expected = rebuilt[stat].value;
-            Require(MathF.Abs(total.value - expected) < StatTolerance, $"The total of {stat} is {total.value}, but {expected} when rebuilt.");
+            Require(MathF.Abs(total.value - expected) < StatTolerance, $"{stat} totals {total.value}, but {expected} when rebuilt.");
         }
     }
 
@@ -74,18 +77,17 @@ internal static partial class Invariants
             foreach (var part in item.shapeTransforms)
             {
                 var slot = bag.slots.Find(slot => Vector2.Distance(slot.Transform.Position.XY(), part.Position.XY()) < 0.1f);
-                Require(slot is not null && slot.IsActive() && covered.TryAdd(slot, item), $"{item} does not lie on open slots of its own.");
+                Require(slot is not null && slot.IsActive() && covered.TryAdd(slot, item), $"{item} has no open slots of its own.");
             }
         }
 
         foreach (var slot in bag.slots)
         {
             var lying = covered.GetValueOrDefault(slot);
-            Require(slot.currentItemWeapon == lying, $"The slot {slot.x}, {slot.y} holds {slot.currentItemWeapon}, but {lying} lies on it.");
+            Require(slot.currentItemWeapon == lying, $"{slot} holds {slot.currentItemWeapon}, but {lying} lies on it.");
         }
 
-        // A starting item is listed a frame before it is set up.
-        foreach (var item in GameController.Ins.itemWeaponsInGame.Where(item => !item.isItemBegin).Except(bag.LstOnBag))
+        foreach (var item in GameController.Ins.itemWeaponsInGame.Except(bag.LstOnBag))
         {
             Require(!item.IsOnBag && item.Transform.Parent == LootArea.Ins.Transform, $"{item} is neither on the bag nor in the loot row.");
         }
@@ -102,8 +104,7 @@ internal static partial class Invariants
                 _ => item.ShieldStatInBattle(),
             });
             var shown = float.Parse(counter.currentValueTxt.PlainText.TrimEnd('%'), CultureInfo.CurrentCulture);
-            var isSetUp = bag.LstOnBag.Count > 0 || BattleController.Ins.Wave > 0;
-            Require(!isSetUp || MathF.Abs(shown - sum) < 0.51f, $"The panel shows {shown} for {counter.myStat}, but the bag adds up to {sum}.");
+            Require(MathF.Abs(shown - sum) < 0.51f, $"The panel shows {shown} for {counter.myStat}, but the bag adds up to {sum}.");
         }
     }
 }

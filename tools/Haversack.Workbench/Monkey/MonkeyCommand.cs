@@ -54,5 +54,5 @@ internal static class MonkeyCommand
 
     private static void Print(MonkeyReport report) => Console.WriteLine(report.Fault is null
         ? $"Seed {report.Seed}: {report.Actions} actions, {report.Reached.Length} places."
-        : $"Seed {report.Seed} FAILED at action {report.Actions}. To see it again: monkey --replay {report.Seed} --trace DIR\n{report.Fault}");
+        : $"Seed {report.Seed} FAILED at action {report.Actions}. Replay: monkey --replay {report.Seed} --trace DIR\n{report.Fault}");
 }

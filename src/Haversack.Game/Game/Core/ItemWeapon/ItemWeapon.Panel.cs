@@ -77,7 +77,7 @@ public sealed partial class ItemWeapon
     private void OnAddValueStatFormBuff(StatInfoType stat)
     {
         _onPanel[stat] = 0;
-        SetShare(stat, IsOnBag && !_isLifted ? PanelValue(stat) : 0);
+        SetShare(stat, IsOnBag && !_checkItemValueOnBag ? PanelValue(stat) : 0);
     }
 
     private void SetShare(StatInfoType stat, float value)
