@@ -74,26 +74,6 @@ public sealed class ViewFrameworkTests : IDisposable
         Assert.Equal((2, 1), (purchases, _pressesBelow));
     }
 
-    [Fact]
-    public void TheSecondClickOfADoubleClickDoesNotPressThePopupThatTheFirstOpened()
-    {
-        var shop = Open<Shop>();
-        var purchases = 0;
-        shop.Object.Bind(out Button buy);
-        buy.Clicked.AddListener(() => purchases++);
-        shop.Close();
-        _driver.Wait(0.5);
-
-        Shop.OpenViewAsync();
-        _driver.Wait(0.15);
-        _driver.TapAt(buy.Transform.Position.XY());
-        Assert.Equal((0, 0), (purchases, _pressesBelow));
-
-        _driver.Wait(0.2);
-        _driver.Tap(buy);
-        Assert.Equal(1, purchases);
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

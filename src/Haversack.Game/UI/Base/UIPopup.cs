@@ -34,10 +34,8 @@ public class UIPopup : UIBaseView
     public override void OnOpen()
     {
         GameController.IsPopupOn = true;
-        _isClose = false;
-        TakePresses(false);
+        SetClosing(false);
         ShowOnTop();
-        anim.SetStartCompleteCallback(() => TakePresses(true));
         base.OnOpen();
     }
 
@@ -45,15 +43,15 @@ public class UIPopup : UIBaseView
     {
         if (!_isClose)
         {
-            _isClose = true;
-            TakePresses(false);
+            SetClosing(true);
             ReverseAndHide(onComplete);
         }
     }
 
-    /// <summary>
-    /// A popup covers the screen while it fades in and out, but answers no press then: the second click of a double click must neither
-    /// hit what the first has just opened, nor buy or claim again.
-    /// </summary>
-    private void TakePresses(bool takes) => (Object.Find<CanvasGroup>() ?? Object.Add(new CanvasGroup())).Interactable = takes;
+    /// <summary>A popup that is fading out still covers the screen, but a second press must not buy or claim again.</summary>
+    private void SetClosing(bool isClosing)
+    {
+        _isClose = isClosing;
+        (Object.Find<CanvasGroup>() ?? Object.Add(new CanvasGroup())).Interactable = !isClosing;
+    }
 }
