@@ -2,11 +2,12 @@ using System.Reflection;
 
 namespace Haversack.Services;
 
-/// <summary>The composition root. Every host starts the game the same way: a run with <see cref="Configure"/>, then <see cref="Start"/>.</summary>
+/// <summary>The composition root. Every host makes a run with <see cref="Configure"/>, then calls <see cref="Start"/>.</summary>
 public static class GameLauncher
 {
-    private static readonly string BuildCatalogueUrl =
-        typeof(GameLauncher).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "CatalogueUrl").Value ?? "";
+    private static readonly string BuildCatalogueUrl = typeof(GameLauncher).Assembly
+        .GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(entry => entry.Key == "CatalogueUrl").Value ?? "";
 
     /// <summary>Adds the game's own settings to the host's.</summary>
     public static RunSettings Configure(RunSettings host) => host with

@@ -3,7 +3,7 @@ namespace Haversack.Services;
 /// <summary>The look of the house adverts.</summary>
 internal static class AdvertTemplates
 {
-    public static SceneObject Card(HousePitch pitch, bool hasReward) => Pictures.Flat(Palette.Night.Shade, Placement.Fill()).Blocking().With(
+    public static SceneObject Card(HousePitch pitch, bool hasReward) => Pictures.Flat(Palette.Night.Shade, Placement.Fill()).With(
         Pictures.Of(EffectArt.Glow, Placement.Center(2000, 2000).At(0, 100)).Tinted(Palette.Dusk),
         Pictures.Of(Icons.Advert, Placement.TopLeft(90, 90).At(40, -40)),
         Labels.OnDark("Advert", 44, Placement.TopLeft(400, 90).At(150, -40)).Aligned(TextAlignment.Left),
@@ -19,6 +19,7 @@ internal static class AdvertTemplates
         Buttons.Text(Palette.Green, hasReward ? "Collect reward" : "Back to the game", Placement.Bottom(700, 160).At(0, 170))
             .Bind(out Button finish)
             .Inactive())
+        .Blocking()
         .Named("Advert")
         .With(new AdvertCard
         {

@@ -10,7 +10,8 @@ public sealed class HouseAppOpen(HouseAdverts adverts) : Component, IAppOpenServ
     public void Load(string unitId, Action<IAppOpenAdvert?, string?> answer) =>
         StandIns.Later(adverts.HasAdverts ? () => answer(new Advert(adverts), null) : () => answer(null, HouseAdverts.NoStock));
 
-    protected override void OnApplicationPaused(bool paused) => AppStateChanged.Dispatch(paused ? AppState.Background : AppState.Foreground);
+    protected override void OnApplicationPaused(bool paused) =>
+        AppStateChanged.Dispatch(paused ? AppState.Background : AppState.Foreground);
 
     private sealed class Advert(HouseAdverts adverts) : IAppOpenAdvert
     {

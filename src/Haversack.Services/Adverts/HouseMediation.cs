@@ -33,7 +33,8 @@ public sealed class HouseMediation(HouseAdverts adverts) : IMediationService
         LoadRewarded();
     });
 
-    public void LoadRewarded() => StandIns.Later(() => (adverts.HasAdverts ? Events.RewardedAvailable : Events.RewardedUnavailable).Dispatch());
+    public void LoadRewarded() =>
+        StandIns.Later(() => (adverts.HasAdverts ? Events.RewardedAvailable : Events.RewardedUnavailable).Dispatch());
 
     public void ShowRewarded() =>
         Show(hasReward: true, Events.RewardedOpened, Events.RewardedShowFailed, Events.RewardedClicked, isWatched =>

@@ -15,7 +15,8 @@ public sealed class HouseConsent : IConsentService, IConsentForm
 
     public void UpdateInformation(ConsentRequest request, Action<ConsentError?> answer) => StandIns.Later(() => answer(UpdateError));
 
-    public void LoadForm(Action<IConsentForm?, ConsentError?> answer) => StandIns.Later(() => answer(LoadError is null ? this : null, LoadError));
+    public void LoadForm(Action<IConsentForm?, ConsentError?> answer) =>
+        StandIns.Later(() => answer(LoadError is null ? this : null, LoadError));
 
     public void Show(Action<ConsentError?> onDismissed)
     {

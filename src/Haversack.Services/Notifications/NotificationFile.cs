@@ -15,7 +15,10 @@ public sealed class NotificationFile(string? path) : INotificationService
     {
         try
         {
-            _pending = (File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<int, Notification>>(File.ReadAllBytes(path)) : null) ?? [];
+            if (File.Exists(path))
+            {
+                _pending = JsonSerializer.Deserialize<Dictionary<int, Notification>>(File.ReadAllBytes(path)) ?? [];
+            }
         }
         catch (Exception error) when (error is JsonException || Files.IsFailure(error))
         {

@@ -84,7 +84,8 @@ public sealed class LabScreenTests
         using var game = GameSession.Prepared(() => DataAllWeapon.Ins.allWeapons[row].SetActiveLevelWeapon(1));
         game.OpenTab("Book");
         game.Wait(1);
-        var cells = game.Find<CollectionScreen>().scrollerView.Cells.Single(cell => cell.DataIndex == row).Object.Get<GroupItemCollectionView>();
+        var rows = game.Find<CollectionScreen>().scrollerView.Cells;
+        var cells = rows.Single(cell => cell.DataIndex == row).Object.Get<GroupItemCollectionView>();
 
         foreach (var level in new[] { 0, 1, 1 })
         {

@@ -18,7 +18,15 @@ internal static class BookTab
         Meters.Bar(Palette.Gold, Placement.BottomRight(720, 76).At(-40, 60), out var fill).With(
             Labels.OnColor("", 40, Placement.Fill()).Bind(out RichText count),
             Pictures.Of(ShopArt.Trophy, Placement.Left(140, 140).At(-84, 4))))
-        .With(new CollectionScreen { anim = anim, scrollerView = list, cellViewPrefab = Row, backBtn = back, fill = fill, expText = count });
+        .With(new CollectionScreen
+        {
+            anim = anim,
+            scrollerView = list,
+            cellViewPrefab = Row,
+            backBtn = back,
+            fill = fill,
+            expText = count,
+        });
 
     private static SceneObject BuildRow() => Panels.Inset(
         Placement.Center(940, 276),

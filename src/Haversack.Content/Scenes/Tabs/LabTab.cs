@@ -61,7 +61,12 @@ internal static class LabTab
         Placement.Center(Display.Width, 0),
         Panels.Framed(
             Placement.Fill(40, 0, 40, 0),
-            Layouts.Grid(Placement.Fill(50, 54, 50, 56), 3, LabCard.Size, 20, [.. LabTable.Data.GetListLabInfoByLabType(tier).Select(LabCard.Build)])))
+            Layouts.Grid(
+                Placement.Fill(50, 54, 50, 56),
+                3,
+                LabCard.Size,
+                20,
+                [.. LabTable.Data.GetListLabInfoByLabType(tier).Select(LabCard.Build)])))
         .BindAll<CardStatView>(out var cards)
         .With(new SiteStatView { myLabType = tier, cardOnStat = cards });
 

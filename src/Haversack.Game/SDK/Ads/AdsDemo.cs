@@ -24,7 +24,8 @@ public sealed class AdsDemo : Component
     {
         var button = new Button();
         button.Clicked.AddListener(onClick);
-        return new SceneObject(caption, Placement.TopLeft(width * Display.Width, ButtonHeight).At(left * Display.Width, -top * Display.Height))
+        var place = Placement.TopLeft(width * Display.Width, ButtonHeight).At(left * Display.Width, -top * Display.Height);
+        return new SceneObject(caption, place)
         {
             button,
             new Image { Color = new Color(0, 0, 1) },

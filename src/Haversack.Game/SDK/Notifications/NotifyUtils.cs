@@ -32,8 +32,9 @@ public sealed class NotifyUtils : MonoSingleton<NotifyUtils>
         }
 
         var delivery = WallClock.Now.AddHours(channel.hoursRecall);
-        if (service.Send(new Notification(channel.title, channel.description, delivery, BadgeNumber: 1, Reschedule: false, channel.channelId))
-            is { } id)
+        var reminder = new Notification(
+            channel.title, channel.description, delivery, BadgeNumber: 1, Reschedule: false, channel.channelId);
+        if (service.Send(reminder) is { } id)
         {
             _notifyIdWithChannels.Add(new NotifyIdWithChannel { channelId = channel.channelId, notifyId = id });
             SaveNotify();

@@ -40,7 +40,9 @@ public sealed partial class MediationAds : Component, IAds
     public bool IsBannerAvailable() => _isBannerLoaded;
 
     public bool IsInterstitialAvailable() =>
-        Time.RealTime > adsCfg.timeStartShowInter && adsCfg.minTimeBwShowInter < Time.RealTime - _lastTimeWatchInter && service.HasInterstitial;
+        Time.RealTime > adsCfg.timeStartShowInter
+        && adsCfg.minTimeBwShowInter < Time.RealTime - _lastTimeWatchInter
+        && service.HasInterstitial;
 
     public bool IsRewardedVideoAvailable() => service.HasRewarded;
 

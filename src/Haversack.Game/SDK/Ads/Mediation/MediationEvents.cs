@@ -1,6 +1,6 @@
 namespace Haversack.Game.SDK;
 
-/// <summary>What a mediation service announces: on the main thread, and never inside the call that asked. Failures carry their text.</summary>
+/// <summary>What a mediation service announces, on the main thread and after the call that asked. Failures carry their text.</summary>
 public sealed class MediationEvents
 {
     public readonly Signal Initialized = new();

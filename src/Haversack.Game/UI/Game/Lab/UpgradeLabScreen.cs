@@ -91,7 +91,8 @@ public sealed class UpgradeLabScreen : BaseView
         AnalyticsUtils.LogEventsAPI(AnalyticsEvent.Library.LIB_LEARN, new() { [AnalyticsEvent.Param.COST] = CostRollStatForLog });
         if (raised.statInfoType == StatInfoType.BackpackSize)
         {
-            AnalyticsUtils.LogEventsAPI(AnalyticsEvent.Library.LIB_LEARN_BAG_PACK, new() { [AnalyticsEvent.Param.LEVEL] = raised.CurrentLevel });
+            AnalyticsUtils.LogEventsAPI(
+                AnalyticsEvent.Library.LIB_LEARN_BAG_PACK, new() { [AnalyticsEvent.Param.LEVEL] = raised.CurrentLevel });
         }
     }
 
