@@ -42,6 +42,13 @@ public sealed class GameSession : Driver
         Open(StartUpScene.Address);
     }
 
+    /// <summary>Quits without one more frame, and starts again on the same save.</summary>
+    public void RestartAbruptly()
+    {
+        StartAgain(GameLauncher.Configure);
+        Launch();
+    }
+
     /// <summary>Taps a button of the navigation bar: Shop, Hero, Battle, Lab or Book.</summary>
     public void OpenTab(string caption) => Press(UIManager.Ins.tabs.Single(tab => tab.btn.Object.Name == caption).btn);
 

@@ -36,4 +36,8 @@ public static class Popup
         popup.First(part => part.Name == "Backdrop").Add(Layouts.Group("Outside", Placement.Fill(-100)).Pressable().Bind(out outside));
         return popup;
     }
+
+    /// <summary>Adds the popup's component, and lets the given buttons and a press on the dimmed screen close it.</summary>
+    public static SceneObject WithDismissible(this SceneObject root, UIPopup popup, params Button[] closeButtons) =>
+        root.WithOutsideButton(out var outside).With(popup).With(new PopupCloser { popup = popup, buttons = [.. closeButtons, outside] });
 }

@@ -77,11 +77,44 @@ public sealed class CalendarTests : Shop.ShopTest
         }
     }
 
+    [Fact]
+    public void QuittingTheMomentTheMainSceneIsLoadedDoesNotLoseTheNewDay()
+    {
+        PlayALittle(loginDay: 1);
+        Game.RestartFromStartUp(TimeSpan.FromDays(1));
+        Game.WaitUntil(() => Stage.FindScene(SceneName.MAIN_SCENE) is not null);
+        Game.RestartAbruptly();
+
+        Assert.Equal([2], Claimable);
+        Assert.Equal((0, 0), (GemShopData.Ins.PlayerWatchAdsCount, ExchangeShopData.Ins.PlayerWatchAdsCount));
+        Assert.False(OnlineRewardTable.Data.IsRewarded(0) || QuestTable.Data.dailyQuests.Exists(quest => quest.IsCollected));
+    }
+
+    [Theory]
+    [InlineData("Daily")]
+    [InlineData("Quests")]
+    [InlineData("Blessing")]
+    public void ADoubleClickLeavesAPopupOpenAndAPressBesideItClosesIt(string button)
+    {
+        var beside = Reach.PointOn(UIManager.Ins.tabs[0].btn.Object);
+        Game.Tap(button);
+        Game.Wait(0.2);
+        Game.TapAt(Pointer.Position);
+        Game.Settle();
+        Assert.True(GameController.IsPopupOn);
+
+        Game.TapAt(beside);
+        Game.Settle();
+        Assert.False(GameController.IsPopupOn);
+    }
+
     private void PlayALittle(int loginDay)
     {
         Game.Find<StartUp>().SetOnlineTime(OnlineRewardTable.Data.PlayerOnlineReward.currentOnlineSecond + 60);
         var gemsDue = Gem + (Claimable.Contains(loginDay) ? Calendar.GetDailyRewardInfo(0, loginDay - 1).rewardCount : 0);
-        Game.Press(OpenCalendar()[loginDay - 1]);
+        var (days, isOwned) = (OpenCalendar(), WeaponTable.Data.Weapons[WeaponTable.LoginReward].IsUnlocked);
+        Assert.Equal((isOwned, !isOwned), (Game.Sees("Owned"), Game.Sees("New weapon")));
+        Game.Press(days[loginDay - 1]);
         Assert.Equal(gemsDue, Gem);
 
         OnlineRewardTable.Data.ClaimReward(0);

@@ -14,7 +14,7 @@ internal static class StatPanel
             Counter(StatInfoType.Dmg, Icons.Sword, column: -1),
             Counter(StatInfoType.Hp, Icons.Heart, column: 0),
             Counter(StatInfoType.Shield, Icons.Shield, column: 1));
-        return panel.With(pills.Inactive()).With(new ShownInBattle { target = pills });
+        return panel.With(pills.Inactive()).With(new BattleVisibility { shownInBattle = [pills] });
 
         SceneObject Counter(StatInfoType stat, Sprite icon, int column)
         {

@@ -27,7 +27,7 @@ internal static class TopBar
         Counter(PlayerCurrencyType.Gold, DestinationType.GoldPoint, column: 0).Keep(out var gold),
         Counter(PlayerCurrencyType.Gem, DestinationType.GemPoint, column: 1),
         new CurrencyViewController { coinView = coins, goldView = gold, settingBtn = buttons.Settings.Object, btnStat = buttons.Stats },
-        new HiddenInBattle { objects = [crystals, buttons.Settings.Object] },
+        new BattleVisibility { hiddenInBattle = [crystals, buttons.Settings.Object] },
     };
 
     private static SceneObject Counter(PlayerCurrencyType currency, DestinationType receives, int column) =>

@@ -7,17 +7,16 @@ internal static class SettingPopupTemplate
     {
         var settings = GameSettingsModel.Instance;
         var root = Popup.Frame(
-            "Settings",
-            920,
-            570,
-            Buttons.Close().Bind(out Button close),
-            Layouts.Column(
-                Popup.Body,
-                20,
-                Setting("Sound", "Everything you hear", Icons.Speaker, settings.isSoundOn),
-                Setting("Music", "The background tune", Icons.Music, settings.isMusicOn)))
-            .WithOutsideButton(out var outside);
-        return root.With(new PopupCloser { popup = root.Add(new SettingPopup()), buttons = [close, outside] });
+        "Settings",
+        920,
+        570,
+        Buttons.Close().Bind(out Button close),
+        Layouts.Column(
+            Popup.Body,
+            20,
+            Setting("Sound", "Everything you hear", Icons.Speaker, settings.isSoundOn),
+            Setting("Music", "The background tune", Icons.Music, settings.isMusicOn)));
+        return root.WithDismissible(new SettingPopup(), close);
     }
 
     private static SceneObject Setting(string name, string hint, Sprite icon, BooleanVar setting) => Panels.Inset(

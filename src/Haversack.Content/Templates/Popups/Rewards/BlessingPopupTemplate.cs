@@ -11,16 +11,15 @@ internal static class BlessingPopupTemplate
     {
         var hint = $"Each advert adds {BlessingDataSO.MinutesPerActivation} minutes to a blessing.";
         var root = Popup.Frame(
-                "Blessings",
-                1000,
-                1290,
-                Buttons.Close().Bind(out Button close),
-                Layouts.Column(
-                    Popup.Body,
-                    18,
-                    [Labels.OnParchment(hint, 34, Placement.Center(Width, 60)), .. BlessingTable.Rows.Select(Row), VipBox()]))
-            .WithOutsideButton(out var outside);
-        return root.With(new PopupCloser { popup = root.Add(new BlessingPopup()), buttons = [close, outside] });
+            "Blessings",
+            1000,
+            1290,
+            Buttons.Close().Bind(out Button close),
+            Layouts.Column(
+                Popup.Body,
+                18,
+                [Labels.OnParchment(hint, 34, Placement.Center(Width, 60)), .. BlessingTable.Rows.Select(Row), VipBox()]));
+        return root.WithDismissible(new BlessingPopup(), close);
     }
 
     private static SceneObject Row(BlessingRow row) => Panels.Inset(

@@ -21,10 +21,8 @@ internal static class CalendarPopupTemplate
                     Labels.OnParchment("Come back every day for more!", 36, Placement.TopBand(60)),
                     Layouts.Grid(Placement.Fill(0, 84, 0, 0), 3, Cell, Gap, [.. Enumerable.Range(0, days.Count - 1).Select(OrdinaryDay)]),
                     LastDay(days[^1])))
-            .BindAll<ItemDailyView>(out var cells)
-            .WithOutsideButton(out var outside);
-        var popup = root.Add(new DailyPopup { loginData = CalendarTable.Data, dailyRewardItems = cells, btnClose = close });
-        return root.With(new PopupCloser { popup = popup, buttons = [outside] });
+            .BindAll<ItemDailyView>(out var cells);
+        return root.WithDismissible(new DailyPopup { loginData = CalendarTable.Data, dailyRewardItems = cells, btnClose = close });
     }
 
     private static SceneObject OrdinaryDay(int index) =>
@@ -41,9 +39,9 @@ internal static class CalendarPopupTemplate
                 Placement.Fill(316, 0, 0, 0),
                 Pictures.Of(EffectArt.Rays, Placement.Left(230, 230).At(16, 0)).Tinted(Palette.Gold),
                 Pictures.Of(weapon.model[^1], Placement.Left(200, 210).At(31, 0)),
-                Labels.OnParchment("New weapon", 32, Placement.Right(260, 50).At(-20, 36)).Tinted(Palette.Leather),
+                Labels.OnParchment("", 32, Placement.Right(260, 50).At(-20, 36)).Tinted(Palette.Leather).Bind(out RichText state),
                 Labels.OnParchment(weapon.myName, 48, Placement.Right(260, 70).At(-20, -20))));
-        return Day(Palette.Violet, Placement.Bottom((3 * Cell.X) + (2 * Gap), 370).At(0, 24), rewards, gems);
+        return Day(Palette.Violet, Placement.Bottom((3 * Cell.X) + (2 * Gap), 370).At(0, 24), rewards, gems, state);
     }
 
     private static SceneObject Reward(Sprite picture, Placement place, out RichText amount) => Panels.Paper(
@@ -51,7 +49,7 @@ internal static class CalendarPopupTemplate
         Pictures.Of(picture, Placement.Fill(10, 4, 10, 44)),
         Labels.OnColor("", 46, Placement.BottomBand(62)).Bind(out amount));
 
-    private static SceneObject Day(Tone tone, Placement place, SceneObject rewards, RichText gems) => Panels.Card(
+    private static SceneObject Day(Tone tone, Placement place, SceneObject rewards, RichText gems, RichText? state = null) => Panels.Card(
             tone,
             place,
             RewardCards.Claimable().Keep(out var claimable),
@@ -69,5 +67,6 @@ internal static class CalendarPopupTemplate
             isCollected = claimed,
             claimBtn = button,
             notifyGo = badge,
+            weaponStateTxt = state,
         });
 }

@@ -21,23 +21,22 @@ internal static class OnlineRewardPopupTemplate
             .With([.. steps.Select(Step)])
             .BindAll<OnlineRewardItemView>(out var items);
         var root = Popup.Frame(
-                "Online Reward",
-                1010,
-                1010,
-                Buttons.Close().Bind(out Button close),
-                Layouts.Group(
-                    "Body",
-                    Popup.Body,
-                    Panels.Dark(
-                        Placement.TopBand(170, 20).At(0, -16),
-                        Pictures.Of(Icons.Clock, Placement.Left(120, 120).At(36, 0)),
-                        Labels.OnDark("", 60, Placement.Fill(170, 0, 40, 0)).Bind(out RichText countdown)),
-                    Panels.Inset(
-                        Placement.BottomBand(StripHeight + 40).At(0, 70),
-                        Lists.Horizontal(Placement.Fill(), 0, out _, track).Bind(out ScrollView strip)),
-                    Labels.OnParchment("Play to earn gifts. They start over every day.", 32, Placement.BottomBand(56))))
-            .WithOutsideButton(out var outside);
-        var popup = root.Add(new OnlineRewardPopup
+            "Online Reward",
+            1010,
+            1010,
+            Buttons.Close().Bind(out Button close),
+            Layouts.Group(
+                "Body",
+                Popup.Body,
+                Panels.Dark(
+                    Placement.TopBand(170, 20).At(0, -16),
+                    Pictures.Of(Icons.Clock, Placement.Left(120, 120).At(36, 0)),
+                    Labels.OnDark("", 60, Placement.Fill(170, 0, 40, 0)).Bind(out RichText countdown)),
+                Panels.Inset(
+                    Placement.BottomBand(StripHeight + 40).At(0, 70),
+                    Lists.Horizontal(Placement.Fill(), 0, out _, track).Bind(out ScrollView strip)),
+                Labels.OnParchment("Play to earn gifts. They start over every day.", 32, Placement.BottomBand(56))));
+        var popup = new OnlineRewardPopup
         {
             rewardData = OnlineRewardTable.Data,
             items = items,
@@ -45,8 +44,8 @@ internal static class OnlineRewardPopupTemplate
             timeCountTxt = countdown,
             progressSteps = [.. steps.Select((_, index) => MarkX(index) / MarkX(steps.Count - 1))],
             scrollRect = strip,
-        });
-        return root.With(new PopupCloser { popup = popup, buttons = [close, outside] });
+        };
+        return root.WithDismissible(popup, close);
     }
 
     private static float MarkX(int index) => (index + 0.5f) * Pitch;

@@ -18,10 +18,8 @@ internal static class QuestPopupTemplate
                     Lists.Vertical(Placement.Fill(0, 0, 0, 56), 14, out _, [.. QuestTable.Data.dailyQuests.Select(_ => Row())])
                         .Bind(out ScrollView list),
                     Labels.OnParchment("Quests start over every day.", 32, Placement.BottomBand(52))))
-            .BindAll<QuestItemView>(out var rows)
-            .WithOutsideButton(out var outside);
-        var popup = root.Add(new DailyQuestPopup { questItemViews = rows, scrollRect = list });
-        return root.With(new PopupCloser { popup = popup, buttons = [close, outside] });
+            .BindAll<QuestItemView>(out var rows);
+        return root.WithDismissible(new DailyQuestPopup { questItemViews = rows, scrollRect = list }, close);
     }
 
     private static SceneObject Row() => Panels.Inset(

@@ -37,6 +37,14 @@ public sealed class NotifyHandler : Component
 
     public void CheckAndShow() => notifyGo.SetActive(handles.Exists(IsShowNotification));
 
+    public void OnCoinChange(QZNumber gold) => CheckSoon();
+
+    public void OnGemChange(QZNumber gems) => CheckSoon();
+
+    public void OnFreeStoneGacha() => CheckSoon();
+
+    public void OnOpenChest() => CheckSoon();
+
     protected override void OnEnabled()
     {
         Listen(PlayerModel.PlayerGold.onValueChange, OnCoinChange);
@@ -47,14 +55,6 @@ public sealed class NotifyHandler : Component
         Listen(GameSignal.UI.OnSelectHero, OnSelectHero);
         CheckAndShow();
     }
-
-    private void OnCoinChange(QZNumber gold) => CheckSoon();
-
-    private void OnGemChange(QZNumber gems) => CheckSoon();
-
-    private void OnFreeStoneGacha() => CheckSoon();
-
-    private void OnOpenChest() => CheckSoon();
 
     private void OnSelectHero(int id) => CheckSoon();
 

@@ -10,6 +10,9 @@ public sealed class ItemDailyView : Component
     public required Button claimBtn;
     public required SceneObject notifyGo;
 
+    /// <summary>On a day that gives a weapon: whether it is new, since the calendar offers it again every week.</summary>
+    public RichText? weaponStateTxt;
+
     private int _week;
     private int _day;
     private bool _isCanReward;
@@ -22,6 +25,7 @@ public sealed class ItemDailyView : Component
         _isCanReward = eventData.IsCanRewardInDay(weekIndex, dayIndex);
         dayTxt.Text = $"Day {dayIndex + 1}";
         rewardCountTxt.Text = $"{info.rewardCount}";
+        weaponStateTxt?.Text = info.rewardWeapon is { IsUnlocked: true } ? "Owned" : "New weapon";
         isCollected.SetActive(info.isRewarded);
         notifyGo.SetActive(_isCanReward);
         isCanReward.SetActive(_isCanReward);
