@@ -19,6 +19,7 @@ internal static partial class Invariants
         }
 
         CheckTotals();
+        CheckTabs();
         var worn = EquipmentData.Ins.ListEquipmentEquipped;
         Require(worn.DistinctBy(piece => piece.equipmentType).Count() == worn.Count, $"Two pieces are worn in one slot.");
 
@@ -65,6 +66,13 @@ internal static partial class Invariants
             var expected = rebuilt[stat].value;
             Require(MathF.Abs(total.value - expected) < StatTolerance, $"{stat} totals {total.value}, but {expected} when rebuilt.");
         }
+    }
+
+    private static void CheckTabs()
+    {
+        var shown = UIManager.Ins.tabs.Select(tab => tab.view).Where(view => view.Object.IsActive).ToList();
+        Require(shown.Count <= 1, $"Two tabs are shown at once.");
+        Require(!BattleController.IsInBattleMode || shown is [GamePlayScreen], $"A battle goes on behind another tab.");
     }
 
     private static void CheckBag(Bag bag)
