@@ -65,4 +65,17 @@ public static class BattleStaging
         game.Frames(2);
         return result;
     }
+
+    /// <summary>Goes from a decided battle through its popups to the home screen.</summary>
+    public static void LeaveResult(this GameSession game)
+    {
+        game.WaitUntil(() => UIPopup.Popups.Values.Any(popup => popup is FirstWinPopup or EndGamePopup && popup.Object.IsActive));
+        if (game.IsShown<FirstWinPopup>())
+        {
+            game.Wait(1.5);
+            game.Press("Continue");
+        }
+
+        game.Press(game.WaitForResult().closeBtn);
+    }
 }

@@ -11,6 +11,14 @@ public sealed class GameSession : Driver
     public GameSession(RunSettings? settings = null)
         : base(GameLauncher.Configure(WithSave(settings ?? new RunSettings()))) => Launch();
 
+    /// <summary>Begins with the start-up scene, as the window does, and plays every frame by the given step.</summary>
+    public GameSession(RunSettings settings, Action<Runtime, double> step)
+        : base(GameLauncher.Configure(WithSave(settings)))
+    {
+        Step = step;
+        Launch(StartUpScene.Address);
+    }
+
     /// <summary>The stand-in services of the present run, which can be told to fail.</summary>
     public StandIns Services { get; private set; }
 
@@ -111,9 +119,9 @@ public sealed class GameSession : Driver
     }
 
     [MemberNotNull(nameof(Services))]
-    private void Launch()
+    private void Launch(string scene = SceneName.MAIN_SCENE)
     {
-        Open(SceneName.MAIN_SCENE);
+        Open(scene);
         WaitUntil(() => Stage.FindScene(SceneName.MAIN_SCENE) is not null);
         Settle();
     }

@@ -7,6 +7,7 @@ Command[] commands =
     new("autoplay", AutoplayCommand.Arguments, "Plays like a sensible player, and checks the balance.", AutoplayCommand.Run),
     new("monkey", MonkeyCommand.Arguments, "Plays at random and checks that nothing breaks.", MonkeyCommand.Run),
     new("kill", KillCommand.Arguments, "Kills the game while it saves, and checks each save. Needs X11 and xdotool.", KillCommand.Run),
+    new("bench", BenchCommand.Arguments, "Measures speed and memory against their targets.", BenchCommand.Run),
 ];
 
 if (Array.Find(commands, command => command.Name == args.FirstOrDefault()) is not { } chosen)

@@ -28,7 +28,7 @@ public static class Layouts
     public static SceneObject BindAll<T>(this SceneObject sceneObject, out List<T> components)
         where T : Component
     {
-        components = [.. sceneObject.FindAllBelow<T>()];
+        components = sceneObject.FindAllBelow<T>();
         return sceneObject;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -78,10 +79,22 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         var viewport = Viewport;
-        var canvas = _surface.Begin(new SKSizeI(viewport.Width, viewport.Height));
-        _surround.Draw(canvas, viewport);
-        _painter.Draw(canvas, viewport);
+        Paint(Begin(viewport), viewport);
         _surface.Present();
+    }
+
+    /// <summary>Records the present frame's draw calls, and returns how long they alone take to be drawn and shown.</summary>
+    public TimeSpan TimeReplay()
+    {
+        var viewport = Viewport;
+        using var recorder = new SKPictureRecorder();
+        Paint(recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height)), viewport);
+        using var calls = recorder.EndRecording();
+
+        var start = Stopwatch.GetTimestamp();
+        calls.Playback(Begin(viewport));
+        _surface.Present();
+        return Stopwatch.GetElapsedTime(start);
     }
 
     public void Dispose()
@@ -107,5 +120,13 @@ public sealed unsafe class GameWindow : IDisposable
         // A multiple of nine gives exactly the design screen's 9 by 16, with no sliver of surround.
         var width = (int)(new Viewport(room.w, room.h).Scale * Display.Width * ShareOfDisplay);
         return Math.Max(SmallestWidth, width - (width % 9));
+    }
+
+    private SKCanvas Begin(Viewport viewport) => _surface.Begin(new SKSizeI(viewport.Width, viewport.Height));
+
+    private void Paint(SKCanvas canvas, Viewport viewport)
+    {
+        _surround.Draw(canvas, viewport);
+        _painter.Draw(canvas, viewport);
     }
 }

@@ -29,11 +29,14 @@ public class Driver : IDisposable
     /// <summary>The newest lines of the log.</summary>
     public IReadOnlyCollection<LogEntry> LogLines => _lines;
 
+    /// <summary>Advances the run by a frame of so many seconds. A host that also draws or times frames puts its own step here.</summary>
+    protected Action<Runtime, double> Step { get; init; } = static (run, seconds) => run.Frame(seconds);
+
     public void Frame() => Frame(FrameSeconds);
 
     public void Frame(double seconds)
     {
-        Runtime.Frame(seconds);
+        Step(Runtime, seconds);
         FailOnErrors();
     }
 

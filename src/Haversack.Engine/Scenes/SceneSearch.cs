@@ -18,8 +18,29 @@ public static class SceneSearch
     }
 
     /// <summary>Every component of that kind on the object or below it, in tree order.</summary>
-    public static IEnumerable<T> FindAllBelow<T>(this SceneObject root)
-        where T : class => root.SelfAndDescendants().SelectMany(sceneObject => sceneObject.Components.OfType<T>());
+    public static List<T> FindAllBelow<T>(this SceneObject root)
+        where T : class
+    {
+        List<T> found = [];
+        Gather(root);
+        return found;
+
+        void Gather(SceneObject sceneObject)
+        {
+            foreach (var component in sceneObject.ComponentList)
+            {
+                if (component is T match)
+                {
+                    found.Add(match);
+                }
+            }
+
+            foreach (var child in sceneObject.Transform.ChildList)
+            {
+                Gather(child.Object);
+            }
+        }
+    }
 
     /// <summary>The first component of that kind on the object or below it, or null.</summary>
     public static T? FindBelow<T>(this SceneObject root)
