@@ -59,7 +59,15 @@ internal sealed class BusyBattle
     {
         _player.Fight();
         _game.Settle();
-        (quits ? (Action)_player.Quit : BattleStaging.KillHero)();
+        if (quits)
+        {
+            _player.Quit();
+        }
+        else
+        {
+            BattleStaging.KillHero();
+            _game.LeaveResult();
+        }
     }
 
     private void Fight(double seconds, Action playFrame)

@@ -43,13 +43,12 @@ internal static class GrowthBench
         if (ending == 0)
         {
             battle.Fight(game.Frame);
+            game.LeaveResult();
         }
         else
         {
             battle.BreakOff(quits: ending == 1);
         }
-
-        game.LeaveResult();
     }
 
     private static Counts Count(IReadOnlyCollection<object> heap)

@@ -40,6 +40,7 @@ public static class Tour
         game.Press("LEARN");
         Continue(game);
         game.OpenTab("Book");
+        game.Press("Back");
         game.OpenTab("Battle");
     }
 
