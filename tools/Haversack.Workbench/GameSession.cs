@@ -39,11 +39,12 @@ public sealed class GameSession : Driver
 
     public void RestartAt(DateTime utcDate)
     {
+        Frame();
         QuitAndRunAt(utcDate);
         Launch();
     }
 
-    /// <summary>Quits, and starts again as the executable does. Returns at once, with the start-up scene still to load.</summary>
+    /// <summary>Quits without another frame, and starts as the executable does. Returns with the start-up scene still to load.</summary>
     public void RestartFromStartUp(TimeSpan later)
     {
         QuitAndRunAt(WallClock.UtcNow + later);
@@ -105,11 +106,7 @@ public sealed class GameSession : Driver
     private static RunSettings WithSave(RunSettings settings) =>
         settings is { DataFolder: null, MemorySave: null } ? settings with { MemorySave = new MemorySave() } : settings;
 
-    private void QuitAndRunAt(DateTime utcDate)
-    {
-        Frame();
-        StartAgain(settings => GameLauncher.Configure(settings with { StartDate = utcDate }));
-    }
+    private void QuitAndRunAt(DateTime utcDate) => StartAgain(settings => GameLauncher.Configure(settings with { StartDate = utcDate }));
 
     [MemberNotNull(nameof(Services))]
     private void Open(string scene)

@@ -12,7 +12,6 @@ internal sealed class Restarts(GameSession game, Random dice, Coverage coverage,
     {
         var hours = dice.Any(HoursLater);
         note($"Restart {hours} hours later");
-        game.Frame();
         var before = Possessions.List();
         game.RestartFromStartUp(TimeSpan.FromHours(hours));
         FidgetUntilLoaded();
