@@ -6,7 +6,7 @@ public static class BagTable
     private static readonly RunStatic<BagData> Table = new(() => new BagData
     {
         listBag = [BagTemplate.Standard, BagTemplate.Standard, BagTemplate.Standard],
-        priceGemBagSlot = [new(50f), new(120f), new(250f), new(500f)],
+        priceGemBagSlot = [new(40f), new(90f), new(150f), new(220f)],
     });
 
     public static BagData Data => Table.Value;

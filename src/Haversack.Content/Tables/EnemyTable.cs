@@ -1,6 +1,9 @@
 namespace Haversack.Content.Tables;
 
-/// <summary>The four enemy sets with their base stats. The sets are about equally strong: chapter and wave do the scaling.</summary>
+/// <summary>
+/// The four enemy sets with their base stats, which chapter and wave multiply. The numbers make up for each set's tricks (a sandworm
+/// arrives unhurt, a skeleton gets up again), so that a new theme is only a small step up.
+/// </summary>
 public static class EnemyTable
 {
     // Each row: health, damage, attacks a second, speed, reach, coins.
@@ -10,24 +13,24 @@ public static class EnemyTable
         [
             Set(
                 "Meadow",
-                Unit("Slime", EnemyTemplates.Slime, 36, 5, 0.7f, 1.6f, 1.4f, 4),
-                Unit("Mushroom", EnemyTemplates.Mushroom, 140, 8, 0.5f, 1.4f, 3.3f, 12),
-                Unit("Treant", EnemyTemplates.Treant, 1200, 18, 0.5f, 1.1f, 2.1f, 40)),
+                Unit("Slime", EnemyTemplates.Slime, 40, 6.5f, 0.7f, 1.4f, 1.4f, 4),
+                Unit("Mushroom", EnemyTemplates.Mushroom, 300, 11, 0.5f, 1.15f, 3.3f, 16),
+                Unit("Treant", EnemyTemplates.Treant, 1900, 24, 0.5f, 0.9f, 2.1f, 40)),
             Set(
                 "Desert",
-                Unit("Cactus", EnemyTemplates.Cactus, 40, 4.5f, 0.65f, 1.6f, 1.45f, 4),
-                Unit("Sandworm", EnemyTemplates.Sandworm, 110, 7, 0.6f, 1.7f, 1.8f, 12),
-                Unit("Pharaoh", EnemyTemplates.Pharaoh, 1050, 13, 0.45f, 1.1f, 3.5f, 40)),
+                Unit("Cactus", EnemyTemplates.Cactus, 49, 5.5f, 0.65f, 1.4f, 1.45f, 4),
+                Unit("Sandworm", EnemyTemplates.Sandworm, 235, 6, 0.6f, 1.2f, 1.8f, 16),
+                Unit("Pharaoh", EnemyTemplates.Pharaoh, 1850, 13, 0.45f, 0.9f, 3.5f, 40)),
             Set(
                 "Graveyard",
-                Unit("Skeleton", EnemyTemplates.Skeleton, 22, 4.5f, 0.7f, 1.6f, 1.4f, 4),
-                Unit("Vampire Bat", EnemyTemplates.Bat, 100, 6, 0.7f, 2, 1.7f, 12),
-                Unit("Lich", EnemyTemplates.Lich, 1050, 14, 0.45f, 1.1f, 3.5f, 40)),
+                Unit("Skeleton", EnemyTemplates.Skeleton, 31, 5.5f, 0.7f, 1.4f, 1.4f, 4),
+                Unit("Vampire Bat", EnemyTemplates.Bat, 460, 11, 0.7f, 1.5f, 1.7f, 16),
+                Unit("Lich", EnemyTemplates.Lich, 2550, 19, 0.45f, 0.9f, 3.5f, 40)),
             Set(
                 "Volcano",
-                Unit("Ember", EnemyTemplates.Ember, 40, 5, 0.7f, 1.6f, 1.35f, 4),
-                Unit("Cinderbomb", EnemyTemplates.Cinderbomb, 110, 16, 0.6f, 1.5f, 1.3f, 12),
-                Unit("Dragon", EnemyTemplates.Dragon, 1200, 18, 0.5f, 1.1f, 2.3f, 40)),
+                Unit("Ember", EnemyTemplates.Ember, 66, 7.5f, 0.7f, 1.4f, 1.35f, 4),
+                Unit("Cinderbomb", EnemyTemplates.Cinderbomb, 650, 48, 0.6f, 1.2f, 1.3f, 16),
+                Unit("Dragon", EnemyTemplates.Dragon, 3800, 32, 0.5f, 0.9f, 2.3f, 40)),
         ],
     });
 

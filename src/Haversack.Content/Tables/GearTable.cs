@@ -5,12 +5,12 @@ public static class GearTable
 {
     private const string MainStats = """
         Slot,Stat,Common,UnCommon,Rare,Epic,Legend
-        Helm,Shield,10,16,25,38,55
-        Armor,Hp,10,16,25,38,55
-        Gloves,Dmg,8,13,20,30,44
-        Boots,ASPD,4,6,9,13,18
-        Book,CritDmg,12,20,30,45,65
-        Jewel,DMGToBoss,8,13,20,30,44
+        Helm,Shield,40,60,85,115,150
+        Armor,Hp,30,42,56,72,90
+        Gloves,Dmg,12,16,21,27,35
+        Boots,ASPD,6,8,10,13,17
+        Book,CritDmg,20,28,38,50,65
+        Jewel,DMGToBoss,12,16,21,27,35
         """;
 
     private const string SecondaryStats = """
@@ -25,9 +25,9 @@ public static class GearTable
     private const string SubStats = """
         Stat,Least,Greatest
         Dmg,2,5
-        Hp,2,6
+        Hp,6,14
         ASPD,1,3
-        Shield,3,8
+        Shield,10,25
         CritRate,1,3
         CritDmg,4,10
         DodgeRate,0.5,1.5
@@ -53,7 +53,7 @@ public static class GearTable
             mainStatCsv = MainStats,
             secondaryStatCsv = SecondaryStats,
             poolSubStatsCsv = SubStats,
-            buffBonus = ByRarity(0.1f, 0.11f, 0.12f, 0.13f, 0.15f),
+            buffBonus = ByRarity(0.06f, 0.07f, 0.08f, 0.09f, 0.1f),
             convertEquipments = ByRarity(2, 4, 8, 16, 32),
             rateSilverSummonEquipment = ByRarity(0.6f, 0.3f, 0.09f, 0.01f, 0),
             rateGoldenSummonEquipment = ByRarity(0, 0.35f, 0.45f, 0.16f, 0.04f),

@@ -25,25 +25,28 @@ public static class HeroTable
             lstHeroData =
             [
                 Hero(0, HeroType.Free, price: 0, "Scout", CharacterArt.Scout, HeroTemplates.Scout, TypeWeapon.Spear, weaponLevel: 0,
-                    bonuses: [new(Luck, 0.03f), new(DodgeRate, 0.03f)], steps: (0.08f, 0.08f, 0.1f), special: new(Luck, 0.05f)),
-                Hero(KnightId, HeroType.Gold, price: 1200, "Knight", CharacterArt.Knight, HeroTemplates.Knight,
+                    bonuses: [new(Luck, 0.03f), new(DodgeRate, 0.05f)], steps: (0.05f, 0.12f, 0.25f), special: new(Luck, 0.05f)),
+                Hero(KnightId, HeroType.Gold, price: 350, "Knight", CharacterArt.Knight, HeroTemplates.Knight,
                     TypeWeapon.Axe, weaponLevel: 0,
-                    bonuses: [new(Hp, 0.3f), new(Shield, 0.4f)], steps: (0.08f, 0.12f, 0.15f), special: new(DMGToBoss, 0.2f)),
-                Hero(WitchId, HeroType.Gold, price: 3000, "Witch", CharacterArt.Witch, HeroTemplates.Witch,
+                    bonuses: [new(Hp, 0.6f), new(Shield, 1)], steps: (0.05f, 0.2f, 0.5f), special: new(DMGToBoss, 0.2f)),
+                Hero(WitchId, HeroType.Gold, price: 600, "Witch", CharacterArt.Witch, HeroTemplates.Witch,
                     TypeWeapon.MagicWand, weaponLevel: 1,
-                    bonuses: [new(CritRate, 0.15f), new(PoisonDmg, 0.3f)], steps: (0.11f, 0.08f, 0.1f), special: new(CritDmg, 0.3f)),
+                    bonuses: [new(Dmg, 0.25f), new(CritRate, 0.1f)], steps: (0.06f, 0.12f, 0.25f), special: new(CritDmg, 0.3f)),
                 Hero(MinerId, HeroType.Shop, price: 0, "Miner", CharacterArt.Miner, HeroTemplates.Miner,
                     TypeWeapon.Dynamite, weaponLevel: 1,
-                    bonuses: [new(GoldGained, 0.25f), new(BlastSize, 0.2f)], steps: (0.1f, 0.1f, 0.1f), special: new(GoldGained, 0.25f)),
+                    bonuses: [new(GoldGained, 0.5f), new(BlastSize, 0.2f)], steps: (0.06f, 0.15f, 0.3f), special: new(GoldGained, 0.25f)),
                 Hero(CommanderId, HeroType.Shop, price: 0, "Commander", CharacterArt.Commander, HeroTemplates.Commander,
                     TypeWeapon.Gun, weaponLevel: 1,
-                    bonuses: [new(Dmg, 0.2f), new(Hp, 0.1f)], steps: (0.12f, 0.1f, 0.1f), special: new(ASPD, 0.08f)),
+                    bonuses: [new(Dmg, 0.3f), new(Hp, 0.3f)], steps: (0.07f, 0.15f, 0.25f), special: new(ASPD, 0.08f)),
             ],
         };
         table.InitializationStatInfoType();
         table.StatHero[Hp].value = 1;
-        table.StatHero[CritRate].value = 0.05f;
+        table.StatHero[CritRate].value = 0.1f;
         table.StatHero[CritDmg].value = 0.5f;
+
+        // Gold from kills makes a lost battle worth its time.
+        table.StatHero[CoinOnKillChance].value = 0.5f;
         return table;
     }
 
@@ -60,7 +63,7 @@ public static class HeroTable
             heroUI = art.Skeleton,
             heroUIImg = art.Portrait,
             costBuyHero = price,
-            baseCostUpgradeLevel = 20,
+            baseCostUpgradeLevel = 10,
             maxLevelCanUpgrade = MaxLevel,
             statBonus = bonuses,
             statSpecialEffect = special.statInfoType,

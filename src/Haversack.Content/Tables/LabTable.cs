@@ -7,35 +7,35 @@ public static class LabTable
 
     private static readonly RunStatic<UpgradeLabData> Table = new(() => new UpgradeLabData
     {
-        costBaseUpgrade = 10,
+        costBaseUpgrade = 30,
         rateLabTypeInfos =
         [
-            new() { labType = LabType.Basic, rate = 58 },
-            new() { labType = LabType.Expert, rate = 29 },
-            new() { labType = LabType.Master, rate = 13 },
+            new() { labType = LabType.Basic, rate = 76 },
+            new() { labType = LabType.Expert, rate = 16 },
+            new() { labType = LabType.Master, rate = 8 },
         ],
         labInfos =
         [
             Entry(LabType.Basic, StatInfoType.Dmg, step: 0.12f),
-            Entry(LabType.Basic, StatInfoType.Hp, step: 0.15f),
-            Entry(LabType.Basic, StatInfoType.Shield, step: 0.15f),
-            Entry(LabType.Basic, StatInfoType.GoldGained, step: 0.25f, cap: 1),
-            Entry(LabType.Basic, StatInfoType.PoisonDmg, step: 0.15f, cap: 0.9f),
-            Entry(LabType.Basic, StatInfoType.BlastSize, step: 0.1f, cap: 0.4f),
+            Entry(LabType.Basic, StatInfoType.Hp, step: 0.35f),
+            Entry(LabType.Basic, StatInfoType.ASPD, step: 0.08f, cap: 1.2f),
+            Entry(LabType.Basic, StatInfoType.CritRate, step: 0.08f, cap: 0.72f),
+            Entry(LabType.Basic, StatInfoType.CritDmg, step: 0.3f),
+            Entry(LabType.Basic, StatInfoType.Luck, step: 0.06f, cap: 0.48f),
 
-            Entry(LabType.Expert, StatInfoType.ASPD, step: 0.08f, cap: 0.8f),
-            Entry(LabType.Expert, StatInfoType.CritRate, step: 0.04f, cap: 0.32f),
-            Entry(LabType.Expert, StatInfoType.CritDmg, step: 0.2f),
+            Entry(LabType.Expert, StatInfoType.Shield, step: 1),
+            Entry(LabType.Expert, StatInfoType.PoisonDmg, step: 0.5f, cap: 2),
+            Entry(LabType.Expert, StatInfoType.BlastSize, step: 0.1f, cap: 0.4f),
             Entry(LabType.Expert, StatInfoType.Range, step: 0.05f, cap: 0.15f),
-            Entry(LabType.Expert, StatInfoType.LifeStealBonus, step: 0.15f, cap: 0.6f),
+            Entry(LabType.Expert, StatInfoType.LifeStealBonus, step: 0.25f, cap: 1),
             Entry(LabType.Expert, StatInfoType.FreeRoll, step: 1, cap: 6),
 
             Entry(LabType.Master, StatInfoType.BackpackSize, step: 1, cap: 3),
-            Entry(LabType.Master, StatInfoType.Luck, step: 0.05f, cap: 0.3f),
-            Entry(LabType.Master, StatInfoType.DodgeRate, step: 0.03f, cap: 0.15f),
-            Entry(LabType.Master, StatInfoType.CoinOnKillChance, step: 0.08f, cap: 0.4f),
-            Entry(LabType.Master, StatInfoType.CCToBoss, step: 0.1f, cap: 0.4f),
-            Entry(LabType.Master, StatInfoType.DMGToBoss, step: 0.2f),
+            Entry(LabType.Master, StatInfoType.GoldGained, step: 0.25f, cap: 1),
+            Entry(LabType.Master, StatInfoType.DodgeRate, step: 0.05f, cap: 0.15f),
+            Entry(LabType.Master, StatInfoType.CoinOnKillChance, step: 0.1f, cap: 0.4f),
+            Entry(LabType.Master, StatInfoType.CCToBoss, step: 0.2f, cap: 0.6f),
+            Entry(LabType.Master, StatInfoType.DMGToBoss, step: 0.25f),
         ],
 
         // The catalogue is in rising rarity, and so the track is too.

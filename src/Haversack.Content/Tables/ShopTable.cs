@@ -5,7 +5,7 @@ public static class ShopTable
 {
     private static readonly RunStatic<ExchangeShopData> ExchangeTable = new(() => new ExchangeShopData
     {
-        priceGolden = 150,
+        priceGolden = 60,
         packInfos =
         [
             new() { exchangeShopPackType = ExchangeShopPackType.SliverKey, rewardCount = 5, description = "Silver Keys" },

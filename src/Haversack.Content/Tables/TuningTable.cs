@@ -5,8 +5,9 @@ public static class TuningTable
 {
     private static readonly RunStatic<GameDataGeneral> Table = new(() => new GameDataGeneral
     {
-        chapter = 0.22f,
-        levelWave = 0.12f,
+        // Chapters climb steeply and the lab keeps pace, so that a few lost battles buy a real gain. Waves grow by their numbers instead.
+        chapter = 1.1f,
+        levelWave = 0.04f,
         amountAppearEliteEmbody = 0.15f,
         probabilityEliteEmbody = 15,
         scaleSizeEliteEmbody = 1.3f,
@@ -14,7 +15,7 @@ public static class TuningTable
         weaponExchangeCoefficient = 2,
         baseCost = 10,
         baseCostRollBuff = 5,
-        gemWhenCollect = 5,
+        gemWhenCollect = 2,
         waveCanOpenSlotAds = 4,
         appearanceRateSlotAds = 0.3f,
 

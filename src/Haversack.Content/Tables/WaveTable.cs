@@ -26,20 +26,20 @@ public static class WaveTable
     private static List<CampaignWaveInfo> BuildWaves() =>
     [
         Wave(normal: 2),
+        Wave(normal: 3),
         Wave(normal: 4),
-        Wave(normal: 5),
         Wave(normal: 6),
+        Wave(normal: 8),
+        Wave(normal: 9),
         Wave(normal: 5, elite: 1),
         Wave(normal: 8, elite: 1),
-        Wave(normal: 6, elite: 2),
         Wave(normal: 11, elite: 1),
-        Wave(normal: 9, elite: 2),
-        Wave(normal: 6, elite: 4),
-        Wave(normal: 13, elite: 2),
-        Wave(normal: 11, elite: 3),
+        Wave(normal: 8, elite: 2),
+        Wave(normal: 12, elite: 2),
+        Wave(normal: 9, elite: 3),
         Wave(normal: 10, elite: 4),
-        Wave(normal: 14, elite: 4),
-        Wave(normal: 8, elite: 2, boss: 1),
+        Wave(normal: 13, elite: 5),
+        Wave(normal: 10, elite: 3, boss: 1),
     ];
 
     private static CampaignWaveInfo Wave(int normal, int elite = 0, int boss = 0)

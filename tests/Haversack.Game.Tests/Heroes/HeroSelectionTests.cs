@@ -97,10 +97,11 @@ public sealed class HeroSelectionTests : HeroTabTest
     }
 
     [Theory]
-    [InlineData(19, 1)]
-    [InlineData(20, 0)]
-    public void ALevelThatCannotBePaidTakesNothing(float gold, float crystals)
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void ALevelThatCannotBePaidTakesNothing(float goldShort, float crystals)
     {
+        var gold = Current.GoldForNextLevel - goldShort;
         (Gold, Crystals) = (gold, crystals);
         OpenTrackAt(0);
         Game.PressNextLevel();

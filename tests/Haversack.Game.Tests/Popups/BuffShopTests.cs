@@ -77,7 +77,7 @@ public sealed class BuffShopTests : PopupTest
         Gems = 2;
         Game.Press(Middle.buyBtn);
         Game.Press("Pay");
-        Assert.Equal((0, 0, 0.15f), (Coins, Gems, Damage));
+        Assert.Equal((0, 0, Middle.Card.valueBuffs[0] / 100), (Coins, Gems, Damage));
     }
 
     [Fact]

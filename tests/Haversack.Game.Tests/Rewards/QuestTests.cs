@@ -11,11 +11,12 @@ public sealed class QuestTests : Shop.ShopTest
     [Fact]
     public void AQuestCountsAcrossARestartStopsAtItsTargetAndPaysOnce()
     {
+        var target = (int)Merges.valueToComplete.ToFloat();
         Merge(5);
         Game.Restart();
         Merge(1);
         Assert.Equal((6, false), (Merges.CurrentProgress.ToFloat(), HasDot));
-        Merge(9);
+        Merge(target);
         Assert.True(HasDot);
 
         var row = OpenQuests().questItemViews[0];
@@ -26,7 +27,7 @@ public sealed class QuestTests : Shop.ShopTest
         Game.Restart();
         Merge(1);
         var last = OpenQuests().questItemViews[^1];
-        Assert.Equal(("Merge Weapon 10 Times", "10/10"), (last.questDescriptionTxt.Text, last.processTxt.Text));
+        Assert.Equal(($"Merge Weapon {target} Times", $"{target}/{target}"), (last.questDescriptionTxt.Text, last.processTxt.Text));
     }
 
     [Fact]

@@ -24,12 +24,14 @@ public sealed class SummonTests : ShopTest
     }
 
     [Theory]
-    [InlineData(1, 400, 400, 1)]
-    [InlineData(0, 400, 250, 1)]
-    [InlineData(0, 150, 0, 1)]
-    [InlineData(0, 149, 149, 0)]
-    public void AGoldenChestTakesAKeyBeforeGems(int keys, int gems, int gemsLeft, int opened)
+    [InlineData(1, 250, false, 1)]
+    [InlineData(0, 250, true, 1)]
+    [InlineData(0, 0, true, 1)]
+    [InlineData(0, -1, false, 0)]
+    public void AGoldenChestTakesAKeyBeforeGems(int keys, int gemsOverPrice, bool paysGems, int opened)
     {
+        var gems = ExchangeShopData.Ins.priceGolden + gemsOverPrice;
+        var gemsLeft = paysGems ? gemsOverPrice : gems;
         Keys.AddGoldenKey(keys);
         Gem = gems;
         var chests = Open<GearsGachaViews>("Exchange");

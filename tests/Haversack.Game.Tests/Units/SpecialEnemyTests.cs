@@ -44,7 +44,7 @@ public sealed class SpecialEnemyTests : ArenaTest
         var bomb = Arena.Spawn(EnemyTemplates.Cinderbomb, distance);
         bomb.isFreeze = frozen;
 
-        Hit(bomb, 500);
+        Hit(bomb, bomb.CurrentHp.ToFloat());
 
         Assert.Equal(hurts ? Damage(bomb) : 0, HeroLoss);
     }

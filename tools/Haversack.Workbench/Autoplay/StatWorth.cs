@@ -7,9 +7,10 @@ internal static class StatWorth
     {
         StatInfoType.Dmg or StatInfoType.ASPD or StatInfoType.Luck => 1,
         StatInfoType.CritRate or StatInfoType.DodgeRate => 0.7f,
-        StatInfoType.Hp => 0.5f,
+        StatInfoType.Hp => 0.25f,
         StatInfoType.DMGToBoss or StatInfoType.BlastSize or StatInfoType.GoldGained or StatInfoType.CoinOnKillChance => 0.25f,
-        _ => 0.12f,
+        StatInfoType.CritDmg => 0.2f,
+        _ => 0.08f,
     };
 
     public static float Of(IEnumerable<StatWithValue> stats) => stats.Sum(stat => Of(stat.statInfoType, stat.value));

@@ -13,9 +13,9 @@ internal sealed class RewardShots : IShotSet
         }
 
         game.Find<StartUp>().SetOnlineTime(13 * 60);
-        foreach (var (quest, count) in QuestTable.Data.dailyQuests.Zip([50, 10, 3, 0, 1, 1, 250]))
+        foreach (var (quest, share) in QuestTable.Data.dailyQuests.Zip([1, 1, 0.6f, 0, 1, 1 / 3f, 1]))
         {
-            quest.currentProgress = new QZNumber(count);
+            quest.currentProgress = quest.valueToComplete * share;
             quest.Save();
         }
 

@@ -3,7 +3,7 @@ namespace Haversack.Content.Tables;
 /// <summary>The week of the login calendar, whose last day gives a weapon.</summary>
 public static class CalendarTable
 {
-    private static readonly int[] OrdinaryDays = [20, 30, 40, 50, 60, 80];
+    private static readonly int[] OrdinaryDays = [20, 50, 60, 70, 80, 100];
 
     private static readonly RunStatic<DailyRewardData> Table = new(() => new DailyRewardData
     {

@@ -7,9 +7,9 @@ public static class QuestTable
     {
         dailyQuests =
         [
-            new DefeatEnemyQuest { questId = 0, valueToComplete = new(50), reward = 10, isAllUnit = true, icon = Icons.Sword },
-            new MergeWeaponQuest { questId = 1, valueToComplete = new(10), reward = 10, icon = Icons.Anvil },
-            new DefeatEnemyQuest { questId = 2, valueToComplete = new(5), reward = 15, enemyType = EnemyType.Elite, icon = Icons.Elite },
+            new DefeatEnemyQuest { questId = 0, valueToComplete = new(100), reward = 10, isAllUnit = true, icon = Icons.Sword },
+            new MergeWeaponQuest { questId = 1, valueToComplete = new(100), reward = 10, icon = Icons.Anvil },
+            new DefeatEnemyQuest { questId = 2, valueToComplete = new(100), reward = 15, enemyType = EnemyType.Elite, icon = Icons.Elite },
             new DefeatEnemyQuest { questId = 3, valueToComplete = new(1), reward = 20, enemyType = EnemyType.Boss, icon = Icons.Skull },
             new OpenSilverChestQuest
             {
@@ -30,7 +30,7 @@ public static class QuestTable
             new DefeatEnemyQuest
             {
                 questId = 6,
-                valueToComplete = new(250),
+                valueToComplete = new(500),
                 reward = 40,
                 isAllUnit = true,
                 isQuestAdsReward = true,

@@ -26,7 +26,7 @@ public static class EnemyTemplates
 
     public static Template<BaseCharacter> Pharaoh { get; } = new(() =>
     {
-        var body = new EnemyBody(CharacterArt.Pharaoh, Boss).Regenerating(AddStatType.Shield, amount: 60, everySeconds: 6);
+        var body = new EnemyBody(CharacterArt.Pharaoh, Boss).Regenerating(AddStatType.Shield, amount: 500, everySeconds: 6);
         return body.Build<BaseCharacter>(new FarAttackWithSpecial
         {
             stateId = StateID.Attack,
@@ -45,7 +45,7 @@ public static class EnemyTemplates
         new EnemyBody(CharacterArt.Skeleton, Normal).Build<CharacterCanReborn>(adjust: skeleton => skeleton.reBorn = ClipNames.Reborn));
 
     public static Template<BaseCharacter> Bat { get; } = new(() =>
-        new EnemyBody(CharacterArt.Bat, Elite).Regenerating(AddStatType.Health, amount: 8, everySeconds: 2).Build<BaseCharacter>());
+        new EnemyBody(CharacterArt.Bat, Elite).Regenerating(AddStatType.Health, amount: 100, everySeconds: 2).Build<BaseCharacter>());
 
     public static Template<BaseCharacter> Lich { get; } = new(() =>
     {
@@ -71,7 +71,7 @@ public static class EnemyTemplates
         new ExplodinglAttackState { stateId = StateID.Attack, animName = ClipNames.Attack, hpCanMakeTargetDie = new QZNumber(20) }));
 
     public static Template<BaseCharacter> Dragon { get; } = new(() => new EnemyBody(CharacterArt.Dragon, Boss)
-        .Regenerating(AddStatType.Health, amount: 30, everySeconds: 3)
+        .Regenerating(AddStatType.Health, amount: 600, everySeconds: 3)
         .Build<BaseCharacter>(BossMelee()));
 
     private static BaseFarAttackState Ranged(EnemyBody body, CharacterProjectile shot) =>

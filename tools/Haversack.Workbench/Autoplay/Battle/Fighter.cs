@@ -25,7 +25,11 @@ public class Fighter(GameSession game)
         var battle = BattleController.Ins;
         var isWon = BattleController.Characters.Count == 0 && battle.Wave == battle.TotalWave && battle.hero?.IsDie() == false;
         var record = new BattleRecord(battle.CurrentChapter + 1, isWon, waves, hero, BattleRecord.Describe(Hands.Bag));
-        CollectResult();
+        if (waves[^1] < EndlessWaveSeconds)
+        {
+            CollectResult();
+        }
+
         return record;
     }
 

@@ -3,9 +3,9 @@ namespace Haversack.Workbench.Autoplay;
 /// <summary>A player's estimate of a weapon from the numbers of its detail popup, as the damage a second that it stands in for.</summary>
 internal static class WeaponWorth
 {
-    private const float PerHealthPoint = 4;
+    private const float PerHealthPoint = 5;
     private const float PerCoin = 20;
-    private const float ExtraTargetsPerRadius = 0.8f;
+    private const float ExtraTargetsPerArea = 0.8f;
 
     public static float Of(ItemWeapon item)
     {
@@ -17,10 +17,11 @@ internal static class WeaponWorth
             return weapon.effectTypeInfo.Aggregate(perSecond * reach, (worth, effect) => worth * Factor(effect, weapon.coolDown[level]));
         }
 
-        return perSecond * weapon.effectTypes[0] switch
+        // The hero's stats raise damage, health and shield by different amounts.
+        return perSecond / (1 + Total(StatInfoType.Dmg)) * weapon.effectTypes[0] switch
         {
-            EffectType.Heal => AllHeroData.Ins.healthBase.initValue.ToFloat() * PerHealthPoint,
-            EffectType.Shield => PerHealthPoint,
+            EffectType.Heal => AllHeroData.Ins.healthBase.initValue.ToFloat() * Total(StatInfoType.Hp) * PerHealthPoint,
+            EffectType.Shield => (1 + Total(StatInfoType.Shield)) * PerHealthPoint,
             _ => PerCoin,
         };
     }
@@ -29,9 +30,11 @@ internal static class WeaponWorth
     public static bool OnlyMends(ItemWeapon item) =>
         item.Data.targetType == TargetType.MySelf && item.Data.effectTypes[0] != EffectType.Coin;
 
+    private static float Total(StatInfoType stat) => TotalStatInfo.Ins.statHero[stat].value;
+
     private static float Factor(EffectTypeInfo effect, float coolDown) => effect.effectType switch
     {
-        EffectType.Blast => 1 + (effect.valueSingle * ExtraTargetsPerRadius),
+        EffectType.Blast => 1 + (effect.valueSingle * effect.valueSingle * ExtraTargetsPerArea),
         EffectType.Poison => 1 + (0.7f * Math.Min(effect.valueSingle, coolDown)),
         EffectType.LifeSteal => 1 + (effect.valueSingle * PerHealthPoint),
         EffectType.Freeze or EffectType.Heal => 1.3f,
