@@ -17,8 +17,15 @@ public static class GameLauncher
         IsStoredValueReadable = (_, text) => LocalStorageUtils.IsReadable(text),
     };
 
-    /// <summary>Parses the art on another thread. A host that draws every frame calls this first, to use the time of starting up.</summary>
-    public static void WarmUp() => Task.Run(() => Log.Guard(ArtWarmUp.Run));
+    /// <summary>Prepares art and code on other threads. A host that draws every frame calls this first of all.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(() => Log.Guard(ArtWarmUp.Run));
+        foreach (var layer in new[] { typeof(Runtime), typeof(GameController), typeof(MainScene) })
+        {
+            Task.Run(() => Log.Guard(layer.Assembly, CodeWarmUp.Run));
+        }
+    }
 
     /// <summary>Starts the services in the current run and opens a scene, by default the one that the game begins with.</summary>
     public static StandIns Start(string scene = StartUpScene.Address)

@@ -16,5 +16,6 @@ public static class Page
         Layouts.Group(name, Placement.Fill(), children).With(anim = new UIDefaultAnimation()).Inactive();
 
     /// <summary>A quiet ground that hides the battle board and keeps the pointer from it.</summary>
-    public static SceneObject Backdrop() => Pictures.Of(ArtFiles.Sprite("Backdrops/page"), Placement.Fill()).Blocking().Named("Backdrop");
+    public static SceneObject Backdrop() =>
+        new("Backdrop", Placement.Fill()) { new Curtain(), new Image(ArtFiles.Sprite("Backdrops/page")) };
 }

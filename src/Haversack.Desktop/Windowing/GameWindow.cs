@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
     private readonly Surround _surround = new();
-    private readonly ScenePainter _painter = new();
+    private readonly ScenePainter _painter;
 
     /// <summary>Needs an open <see cref="WindowSystem"/>.</summary>
     /// <param name="width">In the desktop's units; null fits the window to the display.</param>
@@ -51,6 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
                 : new SoftwareSurface(_window);
         }
 
+        _painter = new ScenePainter((_surface as OpenGlSurface)?.Card);
         SDL_SetWindowMinimumSize(_window, SmallestWidth, HeightFor(SmallestWidth));
         WindowIcon.SetOn(_window);
         SDL_ShowWindow(_window);

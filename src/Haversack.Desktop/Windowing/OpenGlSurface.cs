@@ -10,6 +10,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>For glyphs and buffers. Sprites have their own budget, and the textures they free must not pile up here.</summary>
+    private const int SpareBytes = 8 << 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
@@ -22,6 +25,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _context = context;
         _skia = skia;
     }
+
+    public GRContext Card => _skia;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -49,6 +54,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             return null;
         }
 
+        skia.SetResourceCacheLimit(SpareBytes);
         SDL_GL_SetSwapInterval(1);
         return new OpenGlSurface(window, context, skia);
     }

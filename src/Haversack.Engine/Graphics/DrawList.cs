@@ -47,6 +47,7 @@ internal sealed class DrawList
     private void Collect(SceneObject sceneObject, Inherited inherited, SortingGroup? group)
     {
         var above = inherited;
+        inherited = inherited.Under(sceneObject.Transform);
         foreach (var component in sceneObject.ComponentList)
         {
             switch (component)

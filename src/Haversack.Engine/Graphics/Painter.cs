@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Haversack.Engine.Graphics;
 
 /// <summary>What renderers draw with. Areas are given in an object's own space, with y up.</summary>
-internal sealed class Painter(SKCanvas canvas, Viewport viewport)
+internal sealed class Painter(SKCanvas canvas, Viewport viewport, BitmapCache bitmaps)
 {
     private const int MostTintsKept = 256;
 
@@ -19,15 +19,16 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport)
 
     public Viewport Viewport => viewport;
 
+    public BitmapCache Bitmaps => bitmaps;
+
     /// <summary>What the renderer being drawn inherits.</summary>
     public Inherited Inherited { get; set; }
 
     /// <summary>An area of an object's own space as the canvas sees it after <see cref="Enter"/>.</summary>
     public static SKRect ToCanvas(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 
-    /// <summary>The colour with the inherited alpha.</summary>
-    public SKColor ToCanvas(Color color) =>
-        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A * Inherited.Alpha));
+    public static SKColor ToCanvas(Color color) =>
+        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 
     /// <summary>Sets the canvas to an object's own space with y pointing down, as pictures and glyphs expect it.</summary>
     public void Enter(in Matrix3x2 toWorld)
@@ -36,13 +37,27 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport)
         canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
     }
 
+    /// <summary>Keeps drawing inside the area. Unless that is turned, it is rounded to whole pixels, which needs no shader.</summary>
+    public void Clip(in Matrix3x2 toWorld, Rect area)
+    {
+        Enter(toWorld);
+        var rect = ToCanvas(area);
+        if (toWorld is { M12: 0, M21: 0 })
+        {
+            rect = SKRectI.Round(canvas.TotalMatrix.MapRect(rect));
+            canvas.ResetMatrix();
+        }
+
+        canvas.ClipRect(rect);
+    }
+
     public bool CanSee(in Matrix3x2 toWorld, Rect area) => area.Transformed(toWorld).Overlaps(Inherited.Clip);
 
     /// <summary>Stretches a sprite over the area. A sliced one draws its border at <paramref name="unit"/> local units per SVG unit.</summary>
     /// <param name="detail">Uses the bitmap of a sprite this many times larger, so that copies of many sizes can share one.</param>
     public void DrawSprite(Sprite sprite, in Matrix3x2 toWorld, Rect area, Color tint, float unit = 1, float detail = 1)
     {
-        var color = ToCanvas(tint);
+        var color = ToCanvas(Faded(tint));
         if (color.Alpha == 0 || area.IsEmpty || !CanSee(toWorld, area))
         {
             return;
@@ -58,7 +73,7 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport)
         }
 
         var scale = axes * area.Size / sprite.Size * detail;
-        canvas.DrawImage(sprite.Rasters.Get(MathF.Max(scale.X, scale.Y), viewport.Scale), ToCanvas(area), Smooth, SpritePaint);
+        canvas.DrawImage(BitmapOf(sprite, MathF.Max(scale.X, scale.Y)), ToCanvas(area), Smooth, SpritePaint);
     }
 
     /// <summary>Draws only the part of the sprite that is given in fractions of the area.</summary>
@@ -71,8 +86,7 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport)
         else if (!part.IsEmpty)
         {
             canvas.Save();
-            Enter(toWorld);
-            canvas.ClipRect(ToCanvas(new Rect(area.PointAt(part.Min), area.PointAt(part.Max))));
+            Clip(toWorld, new Rect(area.PointAt(part.Min), area.PointAt(part.Max)));
             DrawSprite(sprite, toWorld, area, tint, unit);
             canvas.Restore();
         }
@@ -99,7 +113,7 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport)
     /// <summary>Fills the area with a colour, or with a material at that colour's alpha.</summary>
     public void Fill(in Matrix3x2 toWorld, Rect area, Color color, Material? material = null)
     {
-        FillPaint.Color = ToCanvas(color);
+        FillPaint.Color = ToCanvas(Faded(color));
         if (FillPaint.Color.Alpha == 0 || area.IsEmpty)
         {
             return;
@@ -131,6 +145,11 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport)
         SpritePaint.Color = color;
     }
 
+    private Color Faded(Color color) => color.WithAlpha(color.A * Inherited.Alpha);
+
+    private SKImage BitmapOf(Sprite sprite, float scale) =>
+        bitmaps.Get(sprite, scale * (Inherited.Growth ?? 1), Inherited.Growth is not null);
+
     private void DrawSliced(Sprite sprite, Rect area, float pixelsPerLocalUnit, float unit)
     {
         // In an area too small for the border the corners shrink evenly, so a pill stays round.
@@ -138,7 +157,7 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport)
         var room = area.Size / border.Total;
         unit = MathF.Min(unit, MathF.Min(room.X, room.Y));
 
-        var image = sprite.Rasters.Get(pixelsPerLocalUnit * unit, viewport.Scale);
+        var image = BitmapOf(sprite, pixelsPerLocalUnit * unit);
         var texels = new Vector2(image.Width, image.Height) / sprite.Size;
         var left = Math.Min(Maths.RoundToInt(border.Left * texels.X), image.Width - 1);
         var top = Math.Min(Maths.RoundToInt(border.Top * texels.Y), image.Height - 1);

@@ -11,6 +11,7 @@ public sealed partial class Sprite
     public const float UnitsPerCell = 128;
 
     private readonly Lazy<Vector2> _size;
+    private readonly Lazy<bool>? _isSoft;
 
     public Sprite(string name, string svg)
         : this(name, () => svg)
@@ -23,14 +24,15 @@ public sealed partial class Sprite
         Name = name;
         var text = new Lazy<string>(svg);
         _size = new Lazy<Vector2>(() => ReadSize(text.Value));
-        Rasters = new SpriteRasters(this, () => SpriteRasters.Record(name, text.Value));
+        _isSoft = new Lazy<bool>(() => text.Value.Contains("data-soft=\"true\""));
+        Picture = new SpritePicture(() => SpritePicture.Record(name, text.Value));
     }
 
-    private Sprite(string name, SKPicture picture, Vector2 size)
+    internal Sprite(string name, SKPicture picture)
     {
         Name = name;
-        _size = new Lazy<Vector2>(size);
-        Rasters = new SpriteRasters(this, () => picture);
+        _size = new Lazy<Vector2>(new Vector2(picture.CullRect.Width, picture.CullRect.Height));
+        Picture = new SpritePicture(() => picture);
     }
 
     public string Name { get; }
@@ -45,15 +47,15 @@ public sealed partial class Sprite
 
     public bool IsSliced => Border != default;
 
-    internal SpriteRasters Rasters { get; }
+    internal SpritePicture Picture { get; }
+
+    /// <summary>In pixels. A picture without edges, marked <c>data-soft="true"</c>, looks the same from a small bitmap.</summary>
+    internal int LargestSide => _isSoft is { Value: true } ? 256 : 6144;
 
     /// <summary>Parses the picture ahead of its first use, on any thread. Throws when the SVG is faulty.</summary>
-    public void Prepare() => Rasters.Parse();
+    public void Prepare() => Picture.Parse();
 
     public override string ToString() => Name;
-
-    internal static Sprite Of(string name, SKPicture picture) =>
-        new(name, picture, new Vector2(picture.CullRect.Width, picture.CullRect.Height));
 
     [GeneratedRegex("""viewBox="\s*\S+[\s,]+\S+[\s,]+([\d.]+)[\s,]+([\d.]+)\s*["]""")]
     private static partial Regex ViewBox();

@@ -11,7 +11,7 @@ internal static class SpriteTrimming
     /// <summary>The painted part of a sprite laid over the area, and what that part covers; null when it is blank.</summary>
     public static (Sprite Sprite, Rect Area)? Trim(this Sprite sprite, Rect area)
     {
-        var picture = sprite.Rasters.Parse();
+        var picture = sprite.Picture.Parse();
         var painted = FindPaint(picture);
         if (painted.IsEmpty)
         {
@@ -21,7 +21,7 @@ internal static class SpriteTrimming
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(SKRect.Create(painted.Size)).DrawPicture(picture, -painted.Left, -painted.Top);
         var part = new Rect(At(painted.Left, painted.Bottom), At(painted.Right, painted.Top));
-        return (Sprite.Of(sprite.Name, recorder.EndRecording()), part);
+        return (new Sprite(sprite.Name, recorder.EndRecording()), part);
 
         Vector2 At(float x, float y) => area.PointAt(new Vector2(x / picture.CullRect.Width, 1 - (y / picture.CullRect.Height)));
     }

@@ -51,5 +51,5 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     }
 
     internal override bool IsSolidAt(Vector2 local) =>
-        HitAlphaThreshold <= 0 || Sprite is null || Sprite.Rasters.AlphaAt((local - Area.Min) / Area.Size) >= HitAlphaThreshold;
+        HitAlphaThreshold <= 0 || Sprite is null || Sprite.Picture.AlphaAt((local - Area.Min) / Area.Size) >= HitAlphaThreshold;
 }

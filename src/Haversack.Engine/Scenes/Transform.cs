@@ -14,6 +14,7 @@ public class Transform : Component
     private Matrix3x2 _toWorld;
     private float _depth;
     private bool _isStale = true;
+    private (float Factor, long Frame)? _growth;
 
     internal Transform()
     {
@@ -109,6 +110,9 @@ public class Transform : Component
 
     internal List<Transform> ChildList => _children;
 
+    /// <summary>When a tween scaled the object in this frame, the factor by which it has yet to grow. Only drawing cares.</summary>
+    internal float? Growth => _growth is { } growth && growth.Frame == Time.FrameCount ? growth.Factor : null;
+
     /// <summary>The local position, counted from <see cref="Origin"/>.</summary>
     private protected Vector3 Offset
     {
@@ -166,6 +170,14 @@ public class Transform : Component
         var isInvertible = Matrix3x2.Invert(ToWorld, out var toLocal);
         local = Vector2.Transform(world, toLocal);
         return isInvertible;
+    }
+
+    /// <summary>Sets a scale that is on its way to another.</summary>
+    internal void PassScale(Vector3 scale, Vector3 goal)
+    {
+        LocalScale = scale;
+        var factor = goal.XY().Length() / scale.XY().Length();
+        _growth = scale == goal ? null : (float.IsFinite(factor) ? Math.Max(factor, 1) : 1, Time.FrameCount);
     }
 
     internal void Detach()

@@ -15,6 +15,7 @@ internal sealed class TypesetText : IDisposable
 
     private readonly List<(SKTextBlob Glyphs, TextStyle Style)> _runs = [];
     private readonly List<(Sprite Sprite, Rect Area)> _icons = [];
+    private Still? _still;
 
     public TypesetText(IReadOnlyList<Symbol> symbols, Vector2 room, bool wraps, TextAlignment alignment)
     {
@@ -34,16 +35,18 @@ internal sealed class TypesetText : IDisposable
 
     public void Draw(Painter painter, in Matrix3x2 toWorld, Color color, TextOutline? outline)
     {
-        painter.Enter(Matrix3x2.CreateScale(1 / GlyphSize) * toWorld);
-        if (outline is { } line)
+        var fromGlyphs = Matrix3x2.CreateScale(1 / GlyphSize) * toWorld;
+        if (painter.Inherited.Growth is null)
         {
-            DrawOutline(painter, line, color.A);
+            painter.Enter(fromGlyphs);
+            DrawGlyphs(painter.Canvas, color, outline, painter.Inherited.Alpha);
         }
-
-        foreach (var (glyphs, style) in _runs)
+        else if (_runs.Count > 0)
         {
-            FillPaint.Color = painter.ToCanvas(style.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
-            painter.Canvas.DrawText(glyphs, 0, 0, FillPaint);
+            // Glyphs are rasterised anew for every size, which is too slow for a text that changes its size on each frame.
+            var opaque = color.WithAlpha(1);
+            _still = _still is not null && _still.Look == (opaque, outline) ? _still : Record(opaque, outline);
+            painter.DrawSprite(_still.Sprite, fromGlyphs, _still.Area, Color.White.WithAlpha(color.A));
         }
 
         foreach (var (sprite, area) in _icons)
@@ -55,15 +58,39 @@ internal sealed class TypesetText : IDisposable
     public void Dispose() => _runs.ForEach(static run => run.Glyphs.Dispose());
 
     /// <summary>One stroke, wider by the drop and moved down by half of it, gives both the outline and its shadow.</summary>
-    private void DrawOutline(Painter painter, TextOutline outline, float alpha)
+    private static (float Width, float Drop) StrokeOf(TextOutline outline, TextStyle style) =>
+        (((2 * outline.Width) + outline.Drop) * GlyphSize * style.Size, outline.Drop * GlyphSize * style.Size / 2);
+
+    private void DrawGlyphs(SKCanvas canvas, Color color, TextOutline? outline, float fade)
     {
+        var alpha = color.A * fade;
+        if (outline is { } line)
+        {
+            foreach (var (glyphs, style) in _runs)
+            {
+                OutlinePaint.Color = Painter.ToCanvas(line.Color.WithAlpha(line.Color.A * alpha * (style.Color?.A ?? 1)));
+                (OutlinePaint.StrokeWidth, var drop) = StrokeOf(line, style);
+                canvas.DrawText(glyphs, 0, drop, OutlinePaint);
+            }
+        }
+
         foreach (var (glyphs, style) in _runs)
         {
-            var size = GlyphSize * style.Size;
-            OutlinePaint.Color = painter.ToCanvas(outline.Color.WithAlpha(outline.Color.A * alpha * (style.Color?.A ?? 1)));
-            OutlinePaint.StrokeWidth = ((2 * outline.Width) + outline.Drop) * size;
-            painter.Canvas.DrawText(glyphs, 0, outline.Drop * size / 2, OutlinePaint);
+            FillPaint.Color = Painter.ToCanvas((style.Color ?? color).WithAlpha(alpha * (style.Color?.A ?? 1)));
+            canvas.DrawText(glyphs, 0, 0, FillPaint);
         }
+    }
+
+    private Still Record(Color color, TextOutline? outline)
+    {
+        var margin = outline is { } line ? _runs.Max(run => StrokeOf(line, run.Style).Width) : 0;
+        var bounds = SKRect.Inflate(_runs.Select(run => run.Glyphs.Bounds).Aggregate(SKRect.Union), margin, margin);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(bounds.Size));
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        DrawGlyphs(canvas, color, outline, fade: 1);
+        var area = new Rect(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top));
+        return new Still(new Sprite("Text", recorder.EndRecording()), area, (color, outline));
     }
 
     private void SetLine(IReadOnlyList<Symbol> symbols, TextLine line, float x, float centre)
@@ -105,4 +132,7 @@ internal sealed class TypesetText : IDisposable
             _runs.Add((blob, style));
         }
     }
+
+    /// <summary>The glyphs as one picture.</summary>
+    private sealed record Still(Sprite Sprite, Rect Area, (Color, TextOutline?) Look);
 }

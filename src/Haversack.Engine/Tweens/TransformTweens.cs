@@ -22,7 +22,7 @@ public static class TransformTweens
         target, static t => t.LocalPosition.Y, static (t, v) => t.LocalPosition = t.LocalPosition with { Y = v }, end, seconds, float.Lerp);
 
     public static Tween TweenScale(this Transform target, Vector3 end, float seconds) =>
-        Tween.Of(target, static t => t.LocalScale, static (t, v) => t.LocalScale = v, end, seconds, Vector3.Lerp);
+        Tween.Of(target, static t => t.LocalScale, (t, v) => t.PassScale(v, end), end, seconds, Vector3.Lerp);
 
     public static Tween TweenScale(this Transform target, float end, float seconds) => target.TweenScale(new Vector3(end), seconds);
 

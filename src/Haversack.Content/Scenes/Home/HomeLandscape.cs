@@ -17,7 +17,7 @@ internal sealed class HomeLandscape
         Layer(Strip(SceneryArt.Hills, 740), Color.Hex(0x9CD89A), Color.Hex(0x4E2E66)),
         Layer(Strip(SceneryArt.Field, 900), Color.Hex(0x86D25C), Color.Hex(0x42305E)),
         Layer(Strip(SceneryArt.Road, 1000), Color.Hex(0xEED6A2), Color.Hex(0x7C5888)),
-        Layer(Strip(SceneryArt.Trees, 780), Color.White, Color.Hex(0x8442B4))).Blocking();
+        Layer(Strip(SceneryArt.Trees, 780), Color.White, Color.Hex(0x8442B4))).With(new Curtain());
 
     public SceneObject Root { get; }
 
