@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
     private readonly Surround _surround = new();
+    private readonly WindowIcon _icon = new();
     private readonly ScenePainter _painter;
 
     /// <summary>Needs an open <see cref="WindowSystem"/>.</summary>
@@ -53,7 +54,6 @@ public sealed unsafe class GameWindow : IDisposable
 
         _painter = new ScenePainter((_surface as OpenGlSurface)?.Card);
         SDL_SetWindowMinimumSize(_window, SmallestWidth, HeightFor(SmallestWidth));
-        WindowIcon.SetOn(_window);
         SDL_ShowWindow(_window);
         Log.Info($"Drawing with {(UsesOpenGl ? "OpenGL" : "software")} at {Viewport.Width} x {Viewport.Height}.");
     }
@@ -79,6 +79,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
+        _icon.SetOnceReady(_window);
         var viewport = Viewport;
         Paint(Begin(viewport), viewport);
         _surface.Present();

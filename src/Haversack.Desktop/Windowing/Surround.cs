@@ -15,6 +15,11 @@ internal sealed class Surround : IDisposable
     {
         var (min, max) = (viewport.ToPixel(Display.WorldRect.Min), viewport.ToPixel(Display.WorldRect.Max));
         canvas.Clear(Night);
+        if (min.X < 1 && max.Y < 1)
+        {
+            return;
+        }
+
         for (var ring = 1; ring <= ShadowRings; ring++)
         {
             _shadow.StrokeWidth = ring * RingWidth * viewport.Scale;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Haversack.Engine.Graphics;
 
 /// <summary>
@@ -6,16 +8,24 @@ namespace Haversack.Engine.Graphics;
 /// </summary>
 internal sealed class Rehearsal
 {
-    private const string Blank = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 24 24"><path d="M0 0H9V9Z" opacity="0"/></svg>""";
-    private const float Faint = 1f / byte.MaxValue;
+    private const int CommonKinds = 8;
 
-    private readonly Queue<(Sprite? Sprite, Color Color, float Stretch, int Copies)> _kinds = new(
-        from sprite in new Sprite?[] { null, new("Blank", Blank), new("Blank", Blank) { Border = new Insets(6) } }
+    // In pixels. Software drivers tell apart the sides that are a power of two, and bitmaps that are not stretched.
+    private readonly Queue<(Vector2 Size, float Stretch, bool IsSliced, Color Tint)> _kinds = new(
+        from size in new Vector2[] { new(12, 12), new(16, 16), new(16, 12), new(12, 16) }
+        from stretch in new[] { 0.9f, 1 }
+        from isSliced in new[] { false, true }
         from tint in new[] { Color.White, Color.Black }
-        from alpha in sprite is null ? [Faint] : new[] { 1, Faint }
-        from stretch in new[] { 1, 0.9f }
-        from copies in new[] { 1, 2 }
-        select (sprite, tint.WithAlpha(alpha), stretch, copies));
+        from alpha in new[] { 1, 0.5f }
+        select (size, stretch, isSliced, tint.WithAlpha(alpha)));
+
+    private int _kindsDrawn;
+
+    /// <summary>
+    /// True while the common kinds are drawn. The scene would need all of them in one frame, and the game does not count the time
+    /// of so long a stall, so waiting for them shortens the start.
+    /// </summary>
+    public bool HoldsSceneBack => _kindsDrawn <= CommonKinds;
 
     public void DrawNext(Painter painter)
     {
@@ -24,21 +34,12 @@ internal sealed class Rehearsal
             return;
         }
 
+        var size = kind.Size / painter.Viewport.Scale;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(size.X, size.Y)).Clear();
+        var blank = new Sprite("Blank", recorder.EndRecording()) { Border = new Insets(kind.IsSliced ? size.X / 4 : 0) };
         painter.Inherited = Inherited.Screen;
-        var toWorld = Matrix3x2.CreateScale(kind.Stretch / Display.PixelsPerUnit);
-
-        // Neighbours that differ only in their alpha are drawn in one go, by another shader.
-        for (var copy = 1; copy <= kind.Copies; copy++)
-        {
-            var color = kind.Color.WithAlpha(kind.Color.A * copy);
-            if (kind.Sprite is { } sprite)
-            {
-                painter.DrawSprite(sprite, toWorld, new Rect(Vector2.Zero, sprite.Size), color);
-            }
-            else
-            {
-                painter.Fill(toWorld, new Rect(Vector2.Zero, new Vector2(2)), color);
-            }
-        }
+        painter.DrawSprite(blank, Matrix3x2.CreateScale(kind.Stretch / Display.PixelsPerUnit), new Rect(Vector2.Zero, size), kind.Tint);
+        _kindsDrawn++;
     }
 }

@@ -22,7 +22,7 @@ public sealed class ScenePainter(GRContext? card = null)
         var untouched = canvas.Save();
         _rehearsal?.DrawNext(_painter);
         Rect? clip = null;
-        foreach (var item in FromLastCurtain(_list.Build()))
+        foreach (var item in _rehearsal is { HoldsSceneBack: true } ? [] : FromLastCurtain(_list.Build()))
         {
             if (item.Inherited.Alpha <= 0 || item.Inherited.Clip.IsEmpty)
             {

@@ -21,7 +21,7 @@ internal static class LaunchBench
         card.Under("from launch to the home screen on the display", watch.Elapsed.TotalSeconds, 3, " s");
 
         // Only now, since a window manager moves the window.
-        display.Start(new ProcessStartInfo("openbox") { RedirectStandardOutput = true });
+        display.Start(new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true });
         var log = Path.Combine(data.Path, "Haversack", "log.txt");
         Await("the game to be minimised", () =>
         {
