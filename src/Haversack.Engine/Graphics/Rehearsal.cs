@@ -37,7 +37,7 @@ internal sealed class Rehearsal
         var size = kind.Size / painter.Viewport.Scale;
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(SKRect.Create(size.X, size.Y)).Clear();
-        var blank = new Sprite("Blank", recorder.EndRecording()) { Border = new Insets(kind.IsSliced ? size.X / 4 : 0) };
+        var blank = Sprite.Of("Blank", recorder.EndRecording(), new Insets(kind.IsSliced ? size.X / 4 : 0));
         painter.Inherited = Inherited.Screen;
         painter.DrawSprite(blank, Matrix3x2.CreateScale(kind.Stretch / Display.PixelsPerUnit), new Rect(Vector2.Zero, size), kind.Tint);
         _kindsDrawn++;

@@ -28,7 +28,7 @@ public sealed partial class Sprite
         Picture = new SpritePicture(() => SpritePicture.Record(name, text.Value));
     }
 
-    internal Sprite(string name, SKPicture picture)
+    private Sprite(string name, SKPicture picture)
     {
         Name = name;
         _size = new Lazy<Vector2>(new Vector2(picture.CullRect.Width, picture.CullRect.Height));
@@ -56,6 +56,8 @@ public sealed partial class Sprite
     public void Prepare() => Picture.Parse();
 
     public override string ToString() => Name;
+
+    internal static Sprite Of(string name, SKPicture picture, Insets border = default) => new(name, picture) { Border = border };
 
     [GeneratedRegex("""viewBox="\s*\S+[\s,]+\S+[\s,]+([\d.]+)[\s,]+([\d.]+)\s*["]""")]
     private static partial Regex ViewBox();

@@ -21,7 +21,7 @@ internal static class SpriteTrimming
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(SKRect.Create(painted.Size)).DrawPicture(picture, -painted.Left, -painted.Top);
         var part = new Rect(At(painted.Left, painted.Bottom), At(painted.Right, painted.Top));
-        return (new Sprite(sprite.Name, recorder.EndRecording()), part);
+        return (Sprite.Of(sprite.Name, recorder.EndRecording()), part);
 
         Vector2 At(float x, float y) => area.PointAt(new Vector2(x / picture.CullRect.Width, 1 - (y / picture.CullRect.Height)));
     }

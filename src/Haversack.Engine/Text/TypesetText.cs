@@ -90,7 +90,7 @@ internal sealed class TypesetText : IDisposable
         canvas.Translate(-bounds.Left, -bounds.Top);
         DrawGlyphs(canvas, color, outline, fade: 1);
         var area = new Rect(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top));
-        return new Still(new Sprite("Text", recorder.EndRecording()), area, (color, outline));
+        return new Still(Sprite.Of("Text", recorder.EndRecording()), area, (color, outline));
     }
 
     private void SetLine(IReadOnlyList<Symbol> symbols, TextLine line, float x, float centre)

@@ -57,6 +57,55 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([Blue, Blue, Color.Black, Color.Black], Quarters());
     }
 
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(0.9f, 0, false)]
+    [InlineData(1, 5, false)]
+    public void ACurtainHidesTheSceneOnlyWhileItSpansTheScreenUnfaded(float alpha, float shift, bool hides)
+    {
+        Stage.Add(new SceneObject("Behind") { new SpriteRenderer(new Sprite("Flag", Flag)) });
+        var page = new SceneObject("Page", Placement.Fill().At(shift, 0)) { new CanvasGroup { Alpha = alpha }, new Curtain() };
+        Stage.Add(Canvas.Create("Canvas", new SortingLayer("Front", 1)).With(page));
+        Assert.Equal(hides ? Color.Black : Red, Quarters()[0]);
+    }
+
+    [Fact]
+    public void OverItsBudgetTheCacheDropsTheBitmapThatWasNotDrawnForLongest()
+    {
+        const float screenSized = 0.56f;
+        var cache = new BitmapCache(windowScale: 0.1f, card: null);
+        var (kept, idle) = (new Sprite("Kept", Flag), new Sprite("Idle", Flag));
+        var (keptBitmap, idleBitmap) = (cache.Get(kept, screenSized, false), cache.Get(idle, screenSized, false));
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Assert.Same(keptBitmap, cache.Get(kept, screenSized, false));
+            cache.Get(new Sprite("Passing", Flag), screenSized, false);
+            cache.EndFrame();
+        }
+
+        Assert.NotSame(idleBitmap, cache.Get(idle, screenSized, false));
+    }
+
+    [Fact]
+    public void ATextLooksTheSameWhileATweenScalesIt()
+    {
+        var text = new RichText("<color=#FF0000>H</color>") { FontSize = 700, Outline = new TextOutline(Blue) };
+        Stage.Add(Canvas.Create("Canvas", SortingLayer.Default).With(new SceneObject("Text", Placement.Fill().At(0, 60)) { text }));
+        var atRest = Row();
+        text.Transform.TweenScale(1.001f, 10);
+        _driver.Frames(2);
+
+        Assert.NotNull(text.Transform.Growth);
+        Assert.InRange(atRest.Count(color => color == Red), 10, 100);
+        Assert.InRange(atRest.Zip(Row()).Count(pair => pair.First != pair.Second), 0, 12);
+
+        static List<Color> Row()
+        {
+            using var shot = new Screenshot();
+            return [.. Enumerable.Range(-60, 120).Select(x => shot.ColorAt(new Vector2(x / 20f, 1.5f)))];
+        }
+    }
+
     /// <summary>The colours around the centre, in reading order.</summary>
     private static Color[] Quarters()
     {

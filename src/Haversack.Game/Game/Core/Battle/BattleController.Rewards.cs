@@ -51,6 +51,7 @@ public sealed partial class BattleController
 
     private void OnWaveCleared()
     {
+        Log.Info($"Wave {Wave} is cleared.");
         var game = GameController.Ins;
         game.isRollChest = true;
         if (Wave == _totalWave)

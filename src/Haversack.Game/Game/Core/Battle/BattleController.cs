@@ -136,6 +136,7 @@ public sealed partial class BattleController : MonoSingleton<BattleController>
     private void OnContinueBattle()
     {
         Wave++;
+        Log.Info($"Wave {Wave} begins.");
         GameSignal.UI.OnUpdateWaveProcessLine.Dispatch(Wave);
         GotoBattle(() =>
         {
