@@ -19,15 +19,15 @@ public static class BuffCardTable
             Cheap(BuffType.MaxHp, StatInfoType.Hp, "Vitality", "Raises your health and heals you fully.", step: 35, weight: 16),
             Cheap(BuffType.ASPD, StatInfoType.ASPD, "Haste", "Your weapons are ready sooner.", step: 10, weight: 14),
             Cheap(BuffType.CritDMG, StatInfoType.CritDmg, "Brutality", "Critical hits deal more damage.", step: 100, weight: 10),
-            Cheap(BuffType.CritRate, StatInfoType.CritRate, "Keen Eye", "More of your hits are critical.", step: 20, weight: 12),
-            Cheap(BuffType.DodgeRate, StatInfoType.DodgeRate, "Footwork", "You dodge more attacks.", step: 10, weight: 11),
+            Cheap(BuffType.CritRate, StatInfoType.CritRate, "Keen Eye", "More of your hits are critical.", step: 25, weight: 12),
+            Cheap(BuffType.DodgeRate, StatInfoType.DodgeRate, "Footwork", "You dodge more attacks.", step: 12, weight: 11),
             Cheap(BuffType.Luck, StatInfoType.Luck, "Lucky Find", "Loot is more often one level higher.", step: 10, weight: 11),
-            Cheap(BuffType.Shield, StatInfoType.Shield, "Bulwark", "Your weapons grant more shield.", step: 40, weight: 10),
+            Cheap(BuffType.Shield, StatInfoType.Shield, "Bulwark", "Your weapons grant more shield.", step: 60, weight: 10),
         ];
         List<BuffCardItem> dear =
         [
             Dear(BuffType.ShieldBoost, "Thorns", "While you have a shield, attackers take their own damage.", weight: 16),
-            Dear(BuffType.BlastBoost, "Big Bang", "Blasts reach 40% further.", weight: 16, StatInfoType.BlastSize, percent: 40),
+            Dear(BuffType.BlastBoost, "Big Bang", "Blasts reach 50% further.", weight: 16, StatInfoType.BlastSize, percent: 50),
             Dear(BuffType.PoisonBoost, "Deadly Brew", "Poison deals 150% more damage.", weight: 14, StatInfoType.PoisonDmg, percent: 150),
             Dear(BuffType.Revenge, "Revenge", "An enemy whose attack you dodge dies at once.", weight: 10),
             Dear(

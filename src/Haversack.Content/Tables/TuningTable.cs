@@ -6,8 +6,8 @@ public static class TuningTable
     private static readonly RunStatic<GameDataGeneral> Table = new(() => new GameDataGeneral
     {
         // Chapters climb steeply and the lab keeps pace, so that a few lost battles buy a real gain. Waves grow by their numbers instead.
-        chapter = 1.1f,
-        levelWave = 0.04f,
+        chapter = 1.16f,
+        levelWave = 0.025f,
         amountAppearEliteEmbody = 0.15f,
         probabilityEliteEmbody = 15,
         scaleSizeEliteEmbody = 1.3f,

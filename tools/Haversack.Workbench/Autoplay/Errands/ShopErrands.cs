@@ -1,6 +1,6 @@
 namespace Haversack.Workbench.Autoplay;
 
-/// <summary>Opens a chest for every earned key, and spends gems on gold and golden chests. The packs that cost nothing are left alone.</summary>
+/// <summary>Opens a chest for each earned key, and spends gems on gold and golden chests. Free packs are left alone.</summary>
 internal static class ShopErrands
 {
     public static void VisitShop(this GameSession game, GemBudget gems)
