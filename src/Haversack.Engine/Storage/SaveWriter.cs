@@ -16,6 +16,7 @@ internal sealed class SaveWriter
     private readonly Dictionary<string, object?> _waiting = [];
     private readonly Lock _gate = new();
     private readonly TaskCompletionSource _closing = new();
+    private readonly ManualResetEventSlim _news = new();
     private readonly Thread _thread;
     private Stopwatch? _sinceBackup;
     private bool _isBehind;
@@ -41,6 +42,7 @@ internal sealed class SaveWriter
             foreach (var (key, value) in changes)
             {
                 _waiting[key] = value;
+                _news.Set();
             }
         }
     }
@@ -49,16 +51,24 @@ internal sealed class SaveWriter
     public void Close()
     {
         _closing.SetResult();
+        _news.Set();
         _thread.Join();
     }
 
     private void Run()
     {
-        do
+        WriteIfBehind();
+        while (!_closing.Task.Wait(Rest))
         {
+            // With nothing to write or to try again the thread sleeps, so that a minimised game costs nothing.
+            if (!_isBehind)
+            {
+                _news.Wait();
+            }
+
+            _news.Reset();
             WriteIfBehind();
         }
-        while (!_closing.Task.Wait(Rest));
 
         WriteIfBehind();
     }

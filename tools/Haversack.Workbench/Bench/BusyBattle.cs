@@ -9,6 +9,7 @@ internal sealed class BusyBattle
     private const int CampaignChapters = 24;
     private const float Health = 1e7f;
     private const double LongestWaveSeconds = 20;
+    private const double RunUpSeconds = 8;
 
     // Some enemies rise again.
     private const int MostLives = 3;
@@ -47,7 +48,7 @@ internal sealed class BusyBattle
     {
         while (BattleController.Ins.Wave < wave - 1)
         {
-            Fight(BattleController.Ins.Wave == wave - 2 ? LongestWaveSeconds : 0, _game.Frame);
+            Fight(BattleController.Ins.Wave == wave - 2 ? RunUpSeconds : 0, _game.Frame);
         }
     }
 

@@ -5,11 +5,10 @@ internal static class FrameBench
 {
     public static void Measure(Scorecard card)
     {
-        using var host = new WindowedGame();
+        using var host = new WindowedGame { IsSkipping = true };
         List<(double Slow, double Ratio)> waves = [];
         foreach (var chapter in BusyBattle.Chapters)
         {
-            host.IsSkipping = true;
             var battle = new BusyBattle(host.Game, chapter);
             foreach (var wave in BusyBattle.Waves)
             {
@@ -19,6 +18,7 @@ internal static class FrameBench
                 waves.Add(Fight(host, battle, $"chapter {chapter + 1}, wave {wave}"));
             }
 
+            host.IsSkipping = true;
             host.Game.LeaveResult();
         }
 
@@ -40,8 +40,8 @@ internal static class FrameBench
 
         frames.Sort();
         var slow = frames[(int)Math.Ceiling(frames.Count * 0.99) - 1];
-        Console.WriteLine($"     {name}: {frames.Count} frames, mean {frames.Average():0.0} ms, 99 % {slow:0.0} ms, longest {frames[^1]:0.0} ms, "
-            + $"replay {replays.Average():0.0} ms");
+        Console.WriteLine($"     {name}: {frames.Count} frames, mean {frames.Average():0.0} ms, 99 % {slow:0.0} ms, "
+            + $"longest {frames[^1]:0.0} ms, replay {replays.Average():0.0} ms");
         return (slow, frames.Sum() / replays.Sum());
     }
 }

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Haversack.Workbench;
 
-/// <summary>Counts what the game keeps in memory, by following every field from its statics. So it also finds what is destroyed but held.</summary>
+/// <summary>Finds all that the game keeps in memory, also what is destroyed but held, by following every field from its statics.</summary>
 internal sealed class HeapCensus
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
