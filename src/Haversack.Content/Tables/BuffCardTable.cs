@@ -22,7 +22,7 @@ public static class BuffCardTable
             Cheap(BuffType.CritRate, StatInfoType.CritRate, "Keen Eye", "More of your hits are critical.", step: 25, weight: 12),
             Cheap(BuffType.DodgeRate, StatInfoType.DodgeRate, "Footwork", "You dodge more attacks.", step: 12, weight: 11),
             Cheap(BuffType.Luck, StatInfoType.Luck, "Lucky Find", "Loot is more often one level higher.", step: 10, weight: 11),
-            Cheap(BuffType.Shield, StatInfoType.Shield, "Bulwark", "Your weapons grant more shield.", step: 60, weight: 10),
+            Cheap(BuffType.Shield, StatInfoType.Shield, "Bulwark", "Your weapons grant more shield.", step: 40, weight: 10),
         ];
         List<BuffCardItem> dear =
         [

@@ -13,13 +13,13 @@ public static class EnemyTable
         [
             Set(
                 "Meadow",
-                Unit("Slime", EnemyTemplates.Slime, 40, 6.5f, 0.7f, 1.4f, 1.4f, 4),
+                Unit("Slime", EnemyTemplates.Slime, 40, 7.5f, 0.7f, 1.4f, 1.4f, 4),
                 Unit("Mushroom", EnemyTemplates.Mushroom, 300, 11, 0.5f, 1.15f, 3.3f, 16),
-                Unit("Treant", EnemyTemplates.Treant, 1650, 22, 0.5f, 0.9f, 2.1f, 40)),
+                Unit("Treant", EnemyTemplates.Treant, 1750, 24, 0.5f, 0.9f, 2.1f, 40)),
             Set(
                 "Desert",
-                Unit("Cactus", EnemyTemplates.Cactus, 48, 5.5f, 0.65f, 1.4f, 1.45f, 4),
-                Unit("Sandworm", EnemyTemplates.Sandworm, 230, 6, 0.6f, 1.2f, 1.8f, 16),
+                Unit("Cactus", EnemyTemplates.Cactus, 50, 5.5f, 0.65f, 1.4f, 1.45f, 4),
+                Unit("Sandworm", EnemyTemplates.Sandworm, 240, 6, 0.6f, 1.2f, 1.8f, 16),
                 Unit("Pharaoh", EnemyTemplates.Pharaoh, 1850, 13, 0.45f, 0.9f, 3.5f, 40)),
             Set(
                 "Graveyard",
@@ -29,8 +29,8 @@ public static class EnemyTable
             Set(
                 "Volcano",
                 Unit("Ember", EnemyTemplates.Ember, 66, 7.5f, 0.7f, 1.4f, 1.35f, 4),
-                Unit("Cinderbomb", EnemyTemplates.Cinderbomb, 710, 50, 0.6f, 1.2f, 1.3f, 16),
-                Unit("Dragon", EnemyTemplates.Dragon, 4200, 34, 0.5f, 0.9f, 2.3f, 40)),
+                Unit("Cinderbomb", EnemyTemplates.Cinderbomb, 740, 50, 0.6f, 1.2f, 1.3f, 16),
+                Unit("Dragon", EnemyTemplates.Dragon, 4400, 34, 0.5f, 0.9f, 2.3f, 40)),
         ],
     });
 

@@ -6,14 +6,14 @@ public static class TuningTable
     private static readonly RunStatic<GameDataGeneral> Table = new(() => new GameDataGeneral
     {
         // Chapters climb steeply and the lab keeps pace, so that a few lost battles buy a real gain. Waves grow by their numbers instead.
-        chapter = 1.16f,
-        levelWave = 0.025f,
+        chapter = 1.19f,
+        levelWave = 0.03f,
         amountAppearEliteEmbody = 0.15f,
         probabilityEliteEmbody = 15,
         scaleSizeEliteEmbody = 1.3f,
 
         weaponExchangeCoefficient = 2,
-        baseCost = 10,
+        baseCost = 5,
         baseCostRollBuff = 5,
         gemWhenCollect = 2,
         waveCanOpenSlotAds = 4,

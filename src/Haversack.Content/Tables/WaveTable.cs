@@ -22,13 +22,15 @@ public static class WaveTable
 
     public static WaveByChapterData Counts => WaveCounts.Value;
 
-    // The first waves are light, because every chapter begins with an empty bag however strong its enemies are.
+    // The waves rise late, because every chapter begins with an empty bag however strong its enemies are.
+    // Even so, the second must already deal more damage than the luckiest two chests could heal.
     private static List<CampaignWaveInfo> BuildWaves() =>
     [
         Wave(normal: 2),
-        Wave(normal: 3),
         Wave(normal: 4),
+        Wave(normal: 5),
         Wave(normal: 6),
+        Wave(normal: 7),
         Wave(normal: 8),
         Wave(normal: 9),
         Wave(normal: 5, elite: 1),
@@ -36,10 +38,9 @@ public static class WaveTable
         Wave(normal: 11, elite: 1),
         Wave(normal: 8, elite: 2),
         Wave(normal: 12, elite: 2),
-        Wave(normal: 9, elite: 3),
-        Wave(normal: 10, elite: 4),
-        Wave(normal: 13, elite: 5),
-        Wave(normal: 10, elite: 3, boss: 1),
+        Wave(normal: 11, elite: 3),
+        Wave(normal: 14, elite: 5),
+        Wave(normal: 11, elite: 4, boss: 1),
     ];
 
     private static CampaignWaveInfo Wave(int normal, int elite = 0, int boss = 0)

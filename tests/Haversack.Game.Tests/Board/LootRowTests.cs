@@ -51,20 +51,22 @@ public sealed class LootRowTests : BoardTest
     {
         TotalStatInfo.Ins.AddModifier(StatInfoType.FreeRoll, 1);
         BeginAnotherBattle();
-        PlayerModel.PlayerCoin.Value = new QZNumber(35);
+        var step = TuningTable.Data.baseCost;
+        PlayerModel.PlayerCoin.Value = new QZNumber((3 * step) + 1);
 
         Game.Press("Free roll: 1");
         Game.Press("Reroll");
         Game.Press("Reroll");
 
-        Assert.Equal(5, Coins);
+        var logged = Game.Analytics.Where(e => e.Name == "reroll_weapon").Select(e => e.Parameters["cost"]);
+        Assert.Equal(1, Coins);
         Assert.Equal(3, Player.Loot.Count);
-        Assert.Equal(["0", "10", "20"], Game.Analytics.Where(e => e.Name == "reroll_weapon").Select(e => e.Parameters["cost"]));
-        Assert.EndsWith("<color=#FF0000>30</color>", Game.Find<BattleScreen>().costRollTxt.Text);
+        Assert.Equal(["0", $"{step}", $"{2 * step}"], logged);
+        Assert.EndsWith($"<color=#FF0000>{3 * step}</color>", Game.Find<BattleScreen>().costRollTxt.Text);
 
         BeginAnotherBattle();
         Game.Press("Free roll: 1");
-        Assert.EndsWith("<color=#FF0000>10</color>", Game.Find<BattleScreen>().costRollTxt.Text);
+        Assert.EndsWith($"<color=#FF0000>{step}</color>", Game.Find<BattleScreen>().costRollTxt.Text);
     }
 
     [Theory]
@@ -97,6 +99,6 @@ public sealed class LootRowTests : BoardTest
         Game.Press(popup.myBtnBuy);
 
         Assert.Equal(3, Player.Loot.Count);
-        Assert.Equal(20, Game.Find<BattleScreen>().Cost.ToFloat());
+        Assert.Equal(2 * TuningTable.Data.baseCost, Game.Find<BattleScreen>().Cost.ToFloat());
     }
 }

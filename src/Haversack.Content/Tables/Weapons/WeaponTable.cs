@@ -51,7 +51,7 @@ public static class WeaponTable
         new(TypeWeapon.Bomb, "Bomb", "Bursts on the nearest enemy and all around it.",
             Block1_1x1, Closest, 12, 2.4f, WeaponReach.Medium, Lob, Blast(1.1f)),
         new(TypeWeapon.Potion, "Healing Potion", "Restores a share of your health.",
-            Block1_1x1, EffectType.Heal, 0.025f, 4),
+            Block1_1x1, EffectType.Heal, 0.02f, 4),
         new(TypeWeapon.Helm, "Knight's Helm", "Adds to your shield again and again.",
             Block1_1x1, EffectType.Shield, 3, 3),
         new(TypeWeapon.Bottle, "Bottle", "Smashes on the nearest enemy.",

@@ -15,16 +15,18 @@ public class Fighter(GameSession game)
         var hero = BattleRecord.DescribeHero();
         Hands.Begin();
         List<double> waves = [];
+        var bag = "";
         while (BattleController.IsInBattleMode)
         {
             PrepareWave();
+            bag = BattleRecord.Describe(Hands.Bag);
             waves.Add(FightWave());
             WalkOn();
         }
 
         var battle = BattleController.Ins;
         var isWon = BattleController.Characters.Count == 0 && battle.Wave == battle.TotalWave && battle.hero?.IsDie() == false;
-        var record = new BattleRecord(battle.CurrentChapter + 1, isWon, waves, hero, BattleRecord.Describe(Hands.Bag));
+        var record = new BattleRecord(battle.CurrentChapter + 1, isWon, waves, hero, bag);
         if (waves[^1] < EndlessWaveSeconds)
         {
             CollectResult();
