@@ -13,7 +13,7 @@ public static class ItemTemplates
         var cells = ItemShapes.Cells(shape);
         var box = ItemShapes.Box(shape);
         var parts = cells.ConvertAll(cell => new SceneObject("Cell", cell.X, cell.Y));
-        var coolDown = new SpriteRenderer { Color = Palette.Ink.WithAlpha(0.75f) };
+        var coolDown = new SpriteRenderer { Color = Palette.Ink.WithAlpha(0.62f) };
         var markerCell = cells[^1];
         return new SceneObject(shape.ToString())
         {

@@ -6,8 +6,8 @@ public static class BlessingTable
     private static readonly RunStatic<List<BlessingRow>> Table = new(() =>
     [
         new(Blessing(0, "Might", "Damage", bonus: 0.1f, perLevel: 0.01f), StatInfoType.Dmg, ShopArt.DamageBlessing),
-        new(Blessing(1, "Vigour", "Max HP", bonus: 0.15f, perLevel: 0.015f), StatInfoType.Hp, ShopArt.HealthBlessing),
-        new(Blessing(2, "Fortune", "Gold gained", bonus: 0.2f, perLevel: 0.02f), StatInfoType.GoldGained, ShopArt.GoldBlessing),
+        new(Blessing(1, "Vigour", "Health", bonus: 0.15f, perLevel: 0.015f), StatInfoType.Hp, ShopArt.HealthBlessing),
+        new(Blessing(2, "Fortune", "Coin Bonus", bonus: 0.2f, perLevel: 0.02f), StatInfoType.GoldGained, ShopArt.GoldBlessing),
     ]);
 
     private static readonly RunStatic<VipDataSO> VipTable = new(() => new VipDataSO { watchAdsToUpgrades = [3, 8, 15, 30, 50, 80, 120] });
