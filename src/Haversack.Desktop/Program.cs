@@ -9,7 +9,8 @@ internal static class Program
     private static readonly TimeSpan LastWordsTime = TimeSpan.FromSeconds(8);
 
     private static readonly string DataFolder = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Haversack");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Haversack");
 
     private static int Main()
     {

@@ -22,7 +22,10 @@ public sealed class Album(string folder)
 
     /// <summary>Every picture of one folder of the art.</summary>
     public void SaveSheet(string name, string artFolder, int columns = 6) =>
-        SaveSheet(name, ArtFiles.Paths.Where(path => path.StartsWith(artFolder, StringComparison.Ordinal)).Select(ArtFiles.Sprite), columns);
+        SaveSheet(
+            name,
+            ArtFiles.Paths.Where(path => path.StartsWith(artFolder, StringComparison.Ordinal)).Select(ArtFiles.Sprite),
+            columns);
 
     /// <summary>Sprites in a grid under their names, on as many numbered pages as they need.</summary>
     public void SaveSheet(string name, IEnumerable<Sprite> sprites, int columns = 6)

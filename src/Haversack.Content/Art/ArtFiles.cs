@@ -13,7 +13,8 @@ public static class ArtFiles
 
     public static string Read(string path)
     {
-        using var reader = new StreamReader(Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"There is no picture {path}."));
+        using var reader = new StreamReader(
+            Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"There is no picture {path}."));
         return reader.ReadToEnd();
     }
 

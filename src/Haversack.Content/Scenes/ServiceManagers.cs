@@ -3,7 +3,8 @@ namespace Haversack.Content.Scenes;
 /// <summary>The managers of adverts, analytics and reminders. They are there before the first scene and outlive every scene.</summary>
 public static class ServiceManagers
 {
-    public static SceneObject Build(IMediationService mediation, IAppOpenService appOpen, INotificationService notifications) => new("Services")
+    public static SceneObject Build(
+        IMediationService mediation, IAppOpenService appOpen, INotificationService notifications) => new("Services")
     {
         new PersistentSceneObject(),
         new ExecuteOnMainThread(),

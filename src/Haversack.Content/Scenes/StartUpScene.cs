@@ -29,7 +29,8 @@ public static class StartUpScene
                     .. dots,
                 ]));
         bar.FillAmount = 0;
-        return screen.With(new LoadingScene { txtLoadStatus = status, imProgress = bar, dotLoading = dots, preloadingKeys = [PreloadLabel] });
+        return screen.With(
+            new LoadingScene { txtLoadStatus = status, imProgress = bar, dotLoading = dots, preloadingKeys = [PreloadLabel] });
     }
 
     private static SceneObject Dot(float x) => Pictures.Of(Shapes.Circle(Palette.Gold), Placement.Bottom(26, 26).At(x, 46));

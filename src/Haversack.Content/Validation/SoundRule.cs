@@ -11,7 +11,9 @@ internal sealed class SoundRule : ContentRule
         foreach (var entry in entries)
         {
             Require(entry.clipReferences.Count > 0, $"{entry.type} has no clip");
-            Require(entry.clipReferences.TrueForAll(clip => assets.ContainsKey(clip.Address)), $"{entry.type} names a clip that is not there");
+            Require(
+                entry.clipReferences.TrueForAll(clip => assets.ContainsKey(clip.Address)),
+                $"{entry.type} names a clip that is not there");
         }
     }
 }

@@ -45,7 +45,8 @@ public static class Reach
     {
         IEnumerable<Rect> areas = target.Transform is RectTransform rect
             ? [rect.WorldRect]
-            : target.FindAllBelow<Collider>().SelectMany(collider => collider.Areas.Select(area => area.Transformed(collider.Transform.ToWorld)));
+            : target.FindAllBelow<Collider>()
+                .SelectMany(collider => collider.Areas.Select(area => area.Transformed(collider.Transform.ToWorld)));
         return Probes.SelectMany(probe => areas.Select(area => area.PointAt(probe)));
     }
 

@@ -4,5 +4,6 @@ namespace Haversack.Engine.Graphics;
 internal readonly record struct DrawItem(Sortable Owner, Inherited Inherited, float Nearness, int TreeIndex) : IComparable<DrawItem>
 {
     public int CompareTo(DrawItem other) =>
-        (Owner.Layer.Rank, Owner.Order, Nearness, TreeIndex).CompareTo((other.Owner.Layer.Rank, other.Owner.Order, other.Nearness, other.TreeIndex));
+        (Owner.Layer.Rank, Owner.Order, Nearness, TreeIndex)
+            .CompareTo((other.Owner.Layer.Rank, other.Owner.Order, other.Nearness, other.TreeIndex));
 }

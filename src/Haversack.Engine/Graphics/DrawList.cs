@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Haversack.Engine.Graphics;
 
-/// <summary>Every enabled renderer from back to front. Drawing and hit testing share it, so that what is seen on top is what is hit.</summary>
+/// <summary>
+/// Every enabled renderer from back to front. Drawing and hit testing share it, so that what is seen on top is what is hit.
+/// </summary>
 internal sealed class DrawList
 {
     private readonly List<DrawItem> _items = [];

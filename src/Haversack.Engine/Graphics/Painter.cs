@@ -53,7 +53,9 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport, BitmapCache bi
 
     public bool CanSee(in Matrix3x2 toWorld, Rect area) => area.Transformed(toWorld).Overlaps(Inherited.Clip);
 
-    /// <summary>Stretches a sprite over the area. A sliced one draws its border at <paramref name="unit"/> local units per SVG unit.</summary>
+    /// <summary>
+    /// Stretches a sprite over the area. A sliced one draws its border at <paramref name="unit"/> local units per SVG unit.
+    /// </summary>
     /// <param name="detail">Uses the bitmap of a sprite this many times larger, so that copies of many sizes can share one.</param>
     public void DrawSprite(Sprite sprite, in Matrix3x2 toWorld, Rect area, Color tint, float unit = 1, float detail = 1)
     {
@@ -167,6 +169,10 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport, BitmapCache bi
         var texel = new Vector2(unit) / texels;
         canvas.Scale(texel.X, texel.Y);
         canvas.DrawImageNinePatch(
-            image, new SKRectI(left, top, right, bottom), ToCanvas(new Rect(area.Min / texel, area.Max / texel)), SKFilterMode.Linear, SpritePaint);
+            image,
+            new SKRectI(left, top, right, bottom),
+            ToCanvas(new Rect(area.Min / texel, area.Max / texel)),
+            SKFilterMode.Linear,
+            SpritePaint);
     }
 }

@@ -63,6 +63,8 @@ public sealed partial class Sprite
     private static partial Regex ViewBox();
 
     private Vector2 ReadSize(string svg) => ViewBox().Match(svg) is { Success: true, Groups: var box }
-        ? new Vector2(float.Parse(box[1].ValueSpan, CultureInfo.InvariantCulture), float.Parse(box[2].ValueSpan, CultureInfo.InvariantCulture))
+        ? new Vector2(
+            float.Parse(box[1].ValueSpan, CultureInfo.InvariantCulture),
+            float.Parse(box[2].ValueSpan, CultureInfo.InvariantCulture))
         : throw new FormatException($"The sprite {Name} has no view box.");
 }

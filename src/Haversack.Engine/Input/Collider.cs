@@ -32,5 +32,6 @@ public sealed class Collider(params Rect[] areas) : Component
 
     protected override void OnDisabled() => All.Value.Remove(this);
 
-    private bool Contains(Vector2 world) => Transform.TryToLocalPoint(world, out var local) && Array.Exists(areas, area => area.Contains(local));
+    private bool Contains(Vector2 world) =>
+        Transform.TryToLocalPoint(world, out var local) && Array.Exists(areas, area => area.Contains(local));
 }

@@ -1,6 +1,8 @@
 namespace Haversack.Engine.Input;
 
-/// <summary>The mouse or finger, in world coordinates. The host reports what it does; the game hears of it at the start of a frame.</summary>
+/// <summary>
+/// The mouse or finger, in world coordinates. The host reports what it does; the game hears of it at the start of a frame.
+/// </summary>
 public static class Pointer
 {
     private static readonly RunStatic<PointerRouter> State = new(() => new PointerRouter());

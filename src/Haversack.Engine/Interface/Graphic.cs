@@ -5,7 +5,8 @@ public abstract class Graphic : Renderer
 {
     public bool BlocksPointer { get; set; }
 
-    internal bool IsHit(Vector2 world) => Transform.TryToLocalPoint(world, out var local) && RectTransform.Rect.Contains(local) && IsSolidAt(local);
+    internal bool IsHit(Vector2 world) =>
+        Transform.TryToLocalPoint(world, out var local) && RectTransform.Rect.Contains(local) && IsSolidAt(local);
 
     internal virtual bool IsSolidAt(Vector2 local) => true;
 }

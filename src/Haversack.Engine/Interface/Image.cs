@@ -1,6 +1,8 @@
 namespace Haversack.Engine.Interface;
 
-/// <summary>A sprite in a rectangle: plain, sliced when the sprite has a border, or partly filled. Without a sprite it is a flat colour.</summary>
+/// <summary>
+/// A sprite in a rectangle: plain, sliced when the sprite has a border, or partly filled. Without a sprite it is a flat colour.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;

@@ -47,7 +47,9 @@ public readonly record struct Placement(Vector2 AnchorMin, Vector2 AnchorMax, Ve
     /// <summary>Moved right by x and up by y.</summary>
     public Placement At(float x, float y) => this with { Position = Position + new Vector2(x, y) };
 
-    /// <summary>The same rectangle with another pivot (0, 0 is the lower left): the point that stays when it is resized or scaled.</summary>
+    /// <summary>
+    /// The same rectangle with another pivot (0, 0 is the lower left): the point that stays when it is resized or scaled.
+    /// </summary>
     public Placement PivotAt(float x, float y) =>
         this with { Pivot = new Vector2(x, y), Position = Position + ((new Vector2(x, y) - Pivot) * SizeDelta) };
 

@@ -1,6 +1,8 @@
 namespace Haversack.Engine.Interface;
 
-/// <summary>A transform with a rectangle that is anchored in its parent's. Under a plain transform the anchors meet in its origin.</summary>
+/// <summary>
+/// A transform with a rectangle that is anchored in its parent's. Under a plain transform the anchors meet in its origin.
+/// </summary>
 public sealed class RectTransform : Transform
 {
     private Vector2 _anchorMin;

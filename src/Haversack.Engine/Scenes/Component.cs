@@ -72,7 +72,9 @@ public abstract class Component
         }
     }
 
-    /// <summary>Delivers the enabled or disabled callback that the present state calls for; earlier callbacks may have changed it.</summary>
+    /// <summary>
+    /// Delivers the enabled or disabled callback that the present state calls for; earlier callbacks may have changed it.
+    /// </summary>
     internal void SyncEnabled()
     {
         SyncCreated();
@@ -164,7 +166,9 @@ public abstract class Component
             | Heard(nameof(OnAnimate), Phase.Animation) | Heard(nameof(OnLateFrame), Phase.LateFrame);
 
         Phase Heard(string callback, Phase phase) =>
-            type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component) ? Phase.None : phase;
+            type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component)
+                ? Phase.None
+                : phase;
     }
 
     private void Subscribe(SignalBase signal, Delegate listener)

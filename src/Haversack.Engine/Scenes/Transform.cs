@@ -134,7 +134,9 @@ public class Transform : Component
 
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Moves the object under another, last among its children; null means the active scene. Scale and rotation stay local.</summary>
+    /// <summary>
+    /// Moves the object under another, last among its children; null means the active scene. Scale and rotation stay local.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPosition = true)
     {
         parent ??= Stage.Active.Root.Transform;

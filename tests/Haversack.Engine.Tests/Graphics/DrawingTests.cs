@@ -4,7 +4,11 @@ public sealed class DrawingTests : IDisposable
 {
     /// <summary>Two cells square: red in its upper left quarter and white elsewhere.</summary>
     private const string Flag =
-        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 256 256"><path d="M0 0H256V256H0Z" fill="#fff"/><path d="M0 0H128V128H0Z" fill="#f00"/></svg>""";
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 256 256">
+          <path d="M0 0H256V256H0Z" fill="#fff"/><path d="M0 0H128V128H0Z" fill="#f00"/>
+        </svg>
+        """;
 
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Blue = new(0, 0, 1);
@@ -52,7 +56,8 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([Color.Black, Color.White, Color.Black, Color.Black], Quarters());
 
         image.FillAmount = 1;
-        image.Material = new Material("uniform float2 size; uniform float _Top; half4 main(float2 p) { return half4(0, 0, p.y < size.y * _Top ? 1 : 0, 1); }");
+        image.Material = new Material(
+            "uniform float2 size; uniform float _Top; half4 main(float2 p) { return half4(0, 0, p.y < size.y * _Top ? 1 : 0, 1); }");
         image.Material.SetFloat(Material.PropertyId("_Top"), 0.5f);
         Assert.Equal([Blue, Blue, Color.Black, Color.Black], Quarters());
     }
@@ -110,6 +115,7 @@ public sealed class DrawingTests : IDisposable
     private static Color[] Quarters()
     {
         using var shot = new Screenshot(270);
-        return [shot.ColorAt(new(-0.5f, 0.5f)), shot.ColorAt(new(0.5f, 0.5f)), shot.ColorAt(new(-0.5f, -0.5f)), shot.ColorAt(new(0.5f, -0.5f))];
+        Vector2[] points = [new(-0.5f, 0.5f), new(0.5f, 0.5f), new(-0.5f, -0.5f), new(0.5f, -0.5f)];
+        return [.. points.Select(shot.ColorAt)];
     }
 }

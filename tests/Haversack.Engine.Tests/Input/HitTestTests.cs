@@ -88,11 +88,15 @@ public sealed class HitTestTests : IDisposable
     [Fact]
     public void TheDriverRefusesWhatAPlayerCouldNotTap()
     {
-        _canvas.With(Target("covered", 100).Keep(out var covered), Target("cover", 400), Target("hidden", 900).Inactive().Keep(out var hidden));
+        _canvas.With(
+            Target("covered", 100).Keep(out var covered),
+            Target("cover", 400),
+            Target("hidden", 900).Inactive().Keep(out var hidden));
 
         Assert.Contains("stops at Lasting/Canvas/cover", Assert.Throws<DriverException>(() => _driver.Tap(covered)).Message);
         Assert.Contains("it is hidden", Assert.Throws<DriverException>(() => _driver.Tap(hidden)).Message);
     }
 
-    private SceneObject Target(string name, float size) => new(name, Placement.Center(size, size)) { new PointerArea(), new Witness(_heard) };
+    private SceneObject Target(string name, float size) =>
+        new(name, Placement.Center(size, size)) { new PointerArea(), new Witness(_heard) };
 }

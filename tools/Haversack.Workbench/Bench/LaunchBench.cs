@@ -40,7 +40,9 @@ internal static class LaunchBench
         card.Under("peak resident memory", game.PeakWorkingSet64 / 1e6, 300, " MB");
     }
 
-    /// <summary>A plain spot of the home screen's big button: its place on the display, where the window is centred, and its colour.</summary>
+    /// <summary>
+    /// A plain spot of the home screen's big button: its place on the display, where the window is centred, and its colour.
+    /// </summary>
     private static (Vector2 Pixel, Color Color) BattleButton()
     {
         using var game = new GameSession();

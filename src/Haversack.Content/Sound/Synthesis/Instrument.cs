@@ -1,6 +1,8 @@
 namespace Haversack.Content.Sound;
 
-/// <summary>A waveform, given the frequency and the seconds since the note began, under an envelope that starts and ends in silence.</summary>
+/// <summary>
+/// A waveform, given the frequency and the seconds since the note began, under an envelope that starts and ends in silence.
+/// </summary>
 internal sealed record Instrument(float Attack, float Release, Func<double, double, double> Wave)
 {
     /// <summary>The mono samples of one note, with its release.</summary>

@@ -13,12 +13,15 @@ internal static class Instruments
     public static Instrument Bell { get; } = new(Attack: 0.003f, Release: 0.5f, (hertz, time) =>
         (Sine(hertz * time) * Fade(time, 4)) + (0.25 * Sine(4 * hertz * time) * Fade(time, 14)));
 
-    public static Instrument Lute { get; } = new(Attack: 0.004f, Release: 0.3f, (hertz, time) => Plucked(hertz, time, overtones: 7, decay: 4));
+    public static Instrument Lute { get; } =
+        new(Attack: 0.004f, Release: 0.3f, (hertz, time) => Plucked(hertz, time, overtones: 7, decay: 4));
 
-    public static Instrument Bass { get; } = new(Attack: 0.012f, Release: 0.07f, (hertz, time) => Plucked(hertz, time, overtones: 4, decay: 1.8));
+    public static Instrument Bass { get; } =
+        new(Attack: 0.012f, Release: 0.07f, (hertz, time) => Plucked(hertz, time, overtones: 4, decay: 1.8));
 
     public static Instrument Strings { get; } = new(Attack: 0.4f, Release: 0.35f, (hertz, time) =>
-        (0.6 * Sine(hertz * time)) + (0.25 * Sine(hertz * 1.004 * time)) + (0.25 * Sine(hertz * 1.997 * time)) + (0.1 * Sine(3 * hertz * time)));
+        (0.6 * Sine(hertz * time)) + (0.25 * Sine(hertz * 1.004 * time))
+        + (0.25 * Sine(hertz * 1.997 * time)) + (0.1 * Sine(3 * hertz * time)));
 
     public static Instrument Drum { get; } = new(Attack: 0.003f, Release: 0.05f, (_, time) =>
         Sine((55 * time) + (2.5 * (1 - Fade(time, 35)))) * Fade(time, 16));

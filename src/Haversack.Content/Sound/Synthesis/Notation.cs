@@ -27,7 +27,9 @@ internal static class Notation
     public static IEnumerable<Note> Rhythm(string pattern, int bars)
     {
         var steps = pattern.Replace(" ", "");
-        return Enumerable.Range(0, bars * StepsPerBar).Where(step => steps[step % steps.Length] == 'x').Select(step => new Note(step, 1, 0));
+        return Enumerable.Range(0, bars * StepsPerBar)
+            .Where(step => steps[step % steps.Length] == 'x')
+            .Select(step => new Note(step, 1, 0));
     }
 
     public static IEnumerable<Note> Up(this IEnumerable<Note> notes, int semitones) =>

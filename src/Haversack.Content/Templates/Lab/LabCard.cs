@@ -45,7 +45,8 @@ internal static class LabCard
 
     private static Color Pale(LabType tier) => Color.Lerp(ToneOf(tier), Color.White, 0.9f);
 
-    private static Tone Dimmed(Tone tone) => new(Color.Lerp(tone.Shade, Palette.Night, 0.55f), Color.Lerp(tone.Shade, Palette.Night.Shade, 0.8f));
+    private static Tone Dimmed(Tone tone) =>
+        new(Color.Lerp(tone.Shade, Palette.Night, 0.55f), Color.Lerp(tone.Shade, Palette.Night.Shade, 0.8f));
 
     private static SceneObject ByTier(Func<Tone, Sprite> draw, Placement place, out ChangeImgOfUpgradeLab look) =>
         Pictures.Of(draw(ToneOf(LabType.Basic)), place).Bind(out Image image).With(look = new ChangeImgOfUpgradeLab

@@ -29,7 +29,8 @@ internal static class WeaponDetailPopupTemplate
                 Figure(TypeViewValue.CoolDown, Icons.Clock).Bind(out ValueEffectInfoView cooldown)),
             Panels.Paper(
                 Placement.Fill(0, 630, 0, 0),
-                Labels.OnParchment("", 34, Placement.Center(820, 0)).Wrapped().FitContent().Tinted(Palette.Leather).Bind(out RichText summary),
+                Labels.OnParchment("", 34, Placement.Center(820, 0)).Wrapped().FitContent().Tinted(Palette.Leather)
+                    .Bind(out RichText summary),
                 Labels.OnParchment("", 42, Placement.Center(840, 64)).Bind(out RichText target),
                 Layouts.Group("Effects", Placement.Center(840, 0))
                     .With(new GridLayout(3, Chip.SizeDelta, new Vector2(16)) { FitContent = true }).Keep(out var tags),
