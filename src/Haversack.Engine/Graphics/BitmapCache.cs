@@ -15,7 +15,7 @@ internal sealed class BitmapCache(float windowScale, GRContext? card)
     private const int SmallestSide = 8;
 
     /// <summary>The budget, in pixels of so many whole screens.</summary>
-    private const int ScreensKept = 8;
+    private const int ScreensKept = 5;
 
     private static BitmapCache? _latest;
 
