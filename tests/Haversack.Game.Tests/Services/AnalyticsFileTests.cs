@@ -5,7 +5,7 @@ namespace Haversack.Game.Tests.Services;
 public sealed class AnalyticsFileTests
 {
     [Fact]
-    public void The_file_tells_of_a_won_chapter_its_tripled_reward_and_a_lost_one()
+    public void TheFileTellsOfAWonChapterItsTripledRewardAndALostOne()
     {
         using var folder = new TempFolder();
         using var game = new GameSession(new RunSettings { DataFolder = folder.Path });

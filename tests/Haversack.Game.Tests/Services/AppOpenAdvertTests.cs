@@ -10,7 +10,7 @@ public sealed class AppOpenAdvertTests : ServicesTest
     }
 
     [Fact]
-    public void An_advert_goes_stale_after_four_hours()
+    public void AnAdvertGoesStaleAfterFourHours()
     {
         SkipRealTime((4 * 3600) - 60);
         Assert.True(AdsManager.Ins.IsAppOpenAdsAvailable());
@@ -19,7 +19,7 @@ public sealed class AppOpenAdvertTests : ServicesTest
     }
 
     [Fact]
-    public void Coming_back_shows_an_advert_and_then_none_until_the_cool_down_is_over()
+    public void ComingBackShowsAnAdvertAndThenNoneUntilTheCoolDownIsOver()
     {
         Assert.True(ShowsOnReturn());
         CloseAdvert();
@@ -32,14 +32,14 @@ public sealed class AppOpenAdvertTests : ServicesTest
     }
 
     [Fact]
-    public void Coming_back_shows_nothing_when_adverts_are_removed()
+    public void ComingBackShowsNothingWhenAdvertsAreRemoved()
     {
         GameSettingsModel.Instance.isRemoveAds.Value = true;
         Assert.False(ShowsOnReturn());
     }
 
     [Fact]
-    public void The_managers_advert_completes_once_and_holds_the_next_back_for_a_second_only()
+    public void TheManagersAdvertCompletesOnceAndHoldsTheNextBackForASecondOnly()
     {
         var completions = 0;
         AdsManager.Ins.ShowAppOpenAds(() => completions++);
@@ -54,7 +54,7 @@ public sealed class AppOpenAdvertTests : ServicesTest
     }
 
     [Fact]
-    public void An_advert_that_fails_to_show_completes_all_the_same()
+    public void AnAdvertThatFailsToShowCompletesAllTheSame()
     {
         var completions = 0;
         Services.Adverts.FailsToShow = true;

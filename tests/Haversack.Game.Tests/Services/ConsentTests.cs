@@ -7,7 +7,7 @@ public sealed class ConsentTests : ServicesTest
     private int _passes;
 
     [Fact]
-    public void The_form_holds_the_game_until_it_is_answered_and_is_not_shown_on_later_starts()
+    public void TheFormHoldsTheGameUntilItIsAnsweredAndIsNotShownOnLaterStarts()
     {
         Check();
         Assert.Equal((0, 0), (Time.Scale, _passes));
@@ -30,7 +30,7 @@ public sealed class ConsentTests : ServicesTest
     [InlineData(true, ConsentStatus.Required, 2, false, false, true)]
     [InlineData(true, ConsentStatus.Required, 0, true, false, true)]
     [InlineData(true, ConsentStatus.Required, 0, false, true, false)]
-    public void No_outcome_leaves_the_game_stopped(
+    public void NoOutcomeLeavesTheGameStopped(
         bool hasForm, ConsentStatus status, int updateError, bool loadFails, bool dismissalFails, bool passes)
     {
         Services.Consent.HasForm = hasForm;

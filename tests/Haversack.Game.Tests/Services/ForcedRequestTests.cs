@@ -3,7 +3,7 @@ namespace Haversack.Game.Tests.Services;
 public sealed class ForcedRequestTests
 {
     [Fact]
-    public void With_no_advert_a_fresh_one_is_asked_for_at_most_once_in_twenty_real_seconds()
+    public void WithNoAdvertAFreshOneIsAskedForAtMostOnceInTwentyRealSeconds()
     {
         using var game = new Driver();
         var adapter = new EmptyAdapter();

@@ -5,7 +5,7 @@ namespace Haversack.Game.Tests.Services;
 public sealed class MediationTests : ServicesTest
 {
     [Fact]
-    public void Before_its_first_frame_the_manager_shows_nothing_and_only_app_open_completes()
+    public void BeforeItsFirstFrameTheManagerShowsNothingAndOnlyAppOpenCompletes()
     {
         List<string> heard = [];
         AdsManager.Ins.ShowRewardedVideo(_ => heard.Add("rewarded"));
@@ -17,7 +17,7 @@ public sealed class MediationTests : ServicesTest
     }
 
     [Fact]
-    public void Interstitials_wait_three_minutes_and_then_ninety_seconds_each()
+    public void InterstitialsWaitThreeMinutesAndThenNinetySecondsEach()
     {
         var completions = 0;
         Game.Frames(6);
@@ -40,7 +40,7 @@ public sealed class MediationTests : ServicesTest
     }
 
     [Fact]
-    public void A_failed_load_is_retried_after_two_four_and_eight_seconds_and_then_left()
+    public void AFailedLoadIsRetriedAfterTwoFourAndEightSecondsAndThenLeft()
     {
         Services.Adverts.HasAdverts = false;
         Game.ExpectErrors(() => Game.Wait(40));
@@ -50,7 +50,7 @@ public sealed class MediationTests : ServicesTest
     }
 
     [Fact]
-    public void An_interstitial_that_fails_to_show_frees_the_flag_and_is_loaded_again()
+    public void AnInterstitialThatFailsToShowFreesTheFlagAndIsLoadedAgain()
     {
         Game.Frames(6);
         SkipRealTime(200);
@@ -63,7 +63,7 @@ public sealed class MediationTests : ServicesTest
     }
 
     [Fact]
-    public void A_banner_loads_once_for_each_request_and_goes_for_good_when_adverts_are_removed()
+    public void ABannerLoadsOnceForEachRequestAndGoesForGoodWhenAdvertsAreRemoved()
     {
         Find<MediationAds>().adsCfg.showBannerAfterLoaded = true;
         Stage.Add(new SceneObject("Demo") { new AdsDemo() });
@@ -81,7 +81,7 @@ public sealed class MediationTests : ServicesTest
     }
 
     [Fact]
-    public void Only_an_impression_with_revenue_reaches_the_analytics_file()
+    public void OnlyAnImpressionWithRevenueReachesTheAnalyticsFile()
     {
         Game.Frames(6);
         Services.Mediation.Events.ImpressionReady.Dispatch(new Impression("house", "card", "rewarded", 0.5));

@@ -10,7 +10,7 @@ public sealed class ReminderTests : ServicesTest
     [InlineData(23, Daily, 0)]
     [InlineData(25, Daily, 1)]
     [InlineData(25, (NotifyChannelType)7, 0)]
-    public void A_defined_kind_is_scheduled_from_the_second_day_on(int hours, NotifyChannelType kind, int pending)
+    public void ADefinedKindIsScheduledFromTheSecondDayOn(int hours, NotifyChannelType kind, int pending)
     {
         Restart(TimeSpan.FromHours(hours));
         NotifyUtils.Ins.OnAfterFeatureWantToCallNotify(kind);
@@ -18,7 +18,7 @@ public sealed class ReminderTests : ServicesTest
     }
 
     [Fact]
-    public void A_reminder_replaces_that_of_an_earlier_start_and_its_clearing_is_saved()
+    public void AReminderReplacesThatOfAnEarlierStartAndItsClearingIsSaved()
     {
         Restart(TimeSpan.FromDays(2));
         NotifyUtils.Ins.OnAfterFeatureWantToCallNotify(Daily);

@@ -10,7 +10,7 @@ public sealed class RewardedAdvertTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_watched_advert_pays_once_before_the_signal_even_with_adverts_removed()
+    public void AWatchedAdvertPaysOnceBeforeTheSignalEvenWithAdvertsRemoved()
     {
         GameSettingsModel.Instance.isRemoveAds.Value = true;
         _game.Analytics.Clear();
@@ -25,7 +25,7 @@ public sealed class RewardedAdvertTests : IDisposable
     }
 
     [Fact]
-    public void An_advert_closed_early_pays_nothing_and_the_flag_clears_a_real_second_later()
+    public void AnAdvertClosedEarlyPaysNothingAndTheFlagClearsARealSecondLater()
     {
         Time.Scale = 0;
         Show();
@@ -40,7 +40,7 @@ public sealed class RewardedAdvertTests : IDisposable
     }
 
     [Fact]
-    public void The_flag_stays_set_through_an_advert_that_closely_follows_another()
+    public void TheFlagStaysSetThroughAnAdvertThatCloselyFollowsAnother()
     {
         Show();
         _game.WatchAdvert();
@@ -50,7 +50,7 @@ public sealed class RewardedAdvertTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_advert_completes_with_false()
+    public void AFailedAdvertCompletesWithFalse()
     {
         _game.Services.Adverts.FailsToShow = true;
         Show();
@@ -62,7 +62,7 @@ public sealed class RewardedAdvertTests : IDisposable
     }
 
     [Fact]
-    public void With_no_advert_nothing_is_called_back_and_no_flag_is_left_set()
+    public void WithNoAdvertNothingIsCalledBackAndNoFlagIsLeftSet()
     {
         _game.Services.Adverts.HasAdverts = false;
         Show();
@@ -74,7 +74,7 @@ public sealed class RewardedAdvertTests : IDisposable
     }
 
     [Fact]
-    public void The_card_keeps_the_pointer_from_the_game()
+    public void TheCardKeepsThePointerFromTheGame()
     {
         Show();
         _game.Frame();

@@ -7,7 +7,7 @@ public sealed class SoundTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Either_switch_stops_and_starts_the_music_at_once_and_is_remembered(bool isMusicSwitch)
+    public void EitherSwitchStopsAndStartsTheMusicAtOnceAndIsRemembered(bool isMusicSwitch)
     {
         using var game = new GameSession();
         Assert.True(PeakOfNext(game) > Audible);
@@ -28,7 +28,7 @@ public sealed class SoundTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_button_clicks_while_sound_is_on(bool isSoundOn)
+    public void AButtonClicksWhileSoundIsOn(bool isSoundOn)
     {
         using var game = new GameSession();
         GameSettingsModel.Instance.isMusicOn.Value = false;
@@ -40,7 +40,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void A_full_pool_drops_requests_until_a_source_is_free_again()
+    public void AFullPoolDropsRequestsUntilASourceIsFreeAgain()
     {
         using var game = new GameSession();
         var audio = AudioManager.Ins;
@@ -56,7 +56,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void The_music_is_long_does_not_clip_and_has_no_step_at_its_seam()
+    public void TheMusicIsLongDoesNotClipAndHasNoStepAtItsSeam()
     {
         var samples = Sounds.Music.Samples.ToArray();
         Assert.True(Sounds.Music.Seconds >= 30);

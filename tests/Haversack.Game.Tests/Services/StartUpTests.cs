@@ -21,7 +21,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void A_plain_start_downloads_nothing_and_reaches_home()
+    public void APlainStartDownloadsNothingAndReachesHome()
     {
         using var game = Launch(catalogueUrl: "");
         Play(game, until: () => IsHome);
@@ -35,7 +35,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("missing")]
     [InlineData("dropped")]
     [InlineData("wrong")]
-    public void A_failed_download_shows_why_and_the_next_start_fetches_it_once(string fault)
+    public void AFailedDownloadShowsWhyAndTheNextStartFetchesItOnce(string fault)
     {
         _server.Publish(Bundle, StartUpScene.PreloadLabel, "trees.txt", "oak and ash");
         var good = _server.Http.Replies["/" + Bundle];
@@ -66,7 +66,7 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData("Nowhere", "")]
     [InlineData(SceneName.MAIN_SCENE, "Nowhere")]
-    public void An_error_in_a_later_step_shows_too(string scene, string screen)
+    public void AnErrorInALaterStepShowsToo(string scene, string screen)
     {
         using var game = Launch(catalogueUrl: "");
         game.Frame();
@@ -78,7 +78,7 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData("", false)]
     [InlineData(nameof(UITestScreen), true)]
-    public void A_named_screen_is_preloaded_and_then_opens_without_a_wait(string screen, bool opensAtOnce)
+    public void ANamedScreenIsPreloadedAndThenOpensWithoutAWait(string screen, bool opensAtOnce)
     {
         using var game = Launch(catalogueUrl: "");
         game.Frame();
@@ -92,7 +92,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void The_main_scene_waits_for_an_app_open_advert()
+    public void TheMainSceneWaitsForAnAppOpenAdvert()
     {
         using var game = Launch(catalogueUrl: "");
         Stage.FindAll<AppOpenAds>()[0].isAutoRequestAdOpenApp = true;
@@ -106,7 +106,7 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData(999999, 1000000, "Downloading... 100.00% - 976.56Kb / 0.95Mb")]
     [InlineData(3145728, 4194304, "Downloading... 75.00% - 3.00Mb / 4.00Mb")]
-    public void Progress_is_told_in_percent_and_bytes(float current, float total, string text)
+    public void ProgressIsToldInPercentAndBytes(float current, float total, string text)
     {
         using var game = Launch(catalogueUrl: "");
         game.Frame();
