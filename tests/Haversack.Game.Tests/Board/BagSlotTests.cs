@@ -44,6 +44,21 @@ public sealed class BagSlotTests : BoardTest
     }
 
     [Fact]
+    public void WithEveryLockedSlotOpenAnAdvertOffersNoCellAndTheBagCardStillAddsOne()
+    {
+        TotalStatInfo.Ins.AddModifier(StatInfoType.BackpackSize, 3);
+        (TuningTable.Data.waveCanOpenSlotAds, TuningTable.Data.appearanceRateSlotAds) = (1, 2);
+        BeginAnotherBattle();
+        var shop = Player.SkipToShop();
+
+        Assert.DoesNotContain(Player.Bag.slotCanOpenByExtra, slot => slot.Object.IsActive && !slot.IsActive());
+        PlayerModel.PlayerCoin.Value = new QZNumber(1000);
+        shop.Offer(BuffType.Luck, BuffType.EnlargeBag);
+        Game.Press(shop.buffInfoViews[1].buyBtn);
+        Assert.Equal(13, Player.Bag.slots.Count(slot => slot.IsActive() && slot.Object.IsActive));
+    }
+
+    [Fact]
     public void TheBackpackStatOpensLockedSlotsAndTheCardAddsNewOnes()
     {
         TotalStatInfo.Ins.AddModifier(StatInfoType.BackpackSize, 2);

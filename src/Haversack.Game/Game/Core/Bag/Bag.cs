@@ -93,7 +93,8 @@ public sealed partial class Bag : Component
 
     public bool IsFullSlotAds() => GetSlotAds() is null;
 
-    public BagSlot? GetSlotAds() => slotCanOpenByExtra.Find(slot => slot.IsActiveByAds);
+    /// <summary>Only a cell that is already in sight: one that the bag card adds would stay shown and locked once the offer lapsed.</summary>
+    public BagSlot? GetSlotAds() => slotCanOpenByExtra.Find(slot => slot.IsActiveByAds && slot.Object.IsActive);
 
     public void OnExtraBagFormBuffShop() => slotCanOpenByExtra.Find(slot => !slot.Object.IsActive)?.SetForExtraBag();
 

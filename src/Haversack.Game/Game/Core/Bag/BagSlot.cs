@@ -71,13 +71,13 @@ public sealed class BagSlot : Component, IPointerHandler
         _isActiveBubbleAds = false;
         _isActiveBubbleGem = false;
         _isActiveUsing = true;
-        Unlock();
+        ShowWithoutLock();
     }
 
     public void ActiveSlotAds()
     {
         _isActiveBubbleAds = true;
-        Unlock();
+        ShowWithoutLock();
     }
 
     public void SetBubble()
@@ -119,7 +119,8 @@ public sealed class BagSlot : Component, IPointerHandler
         Listen(GameSignal.UI.OnOpenedChestInBattle, OnOpenedChestInBattle);
     }
 
-    private void Unlock()
+    /// <summary>Shows the slot, also one that was out of sight, with the bubble of its offer and no lock.</summary>
+    private void ShowWithoutLock()
     {
         Object.Show();
         SetBubble();
@@ -164,7 +165,7 @@ public sealed class BagSlot : Component, IPointerHandler
     {
         if (_isActiveBubbleGem)
         {
-            Unlock();
+            ShowWithoutLock();
         }
     }
 }

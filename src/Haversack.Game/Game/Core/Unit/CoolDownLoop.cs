@@ -20,6 +20,9 @@ internal sealed class CoolDownLoop
             .EachLoop(atEndOfCycle);
     }
 
+    /// <summary>A battle's own cooldown, given in game seconds, which pass faster at a higher game speed.</summary>
+    public Tween StartAtGameSpeed(float seconds, Action atEndOfCycle) => Start(seconds / TimeController.GameSpeed, atEndOfCycle);
+
     public void Pause() => _tween?.Pause();
 
     public void Stop() => _tween?.Kill();

@@ -19,7 +19,7 @@ public sealed class FarAttackWithSpecial : BaseNormalAttackState
 
     protected override void MakeDamage() => projectilePrefab.ShootCopy(MyCharacter, shootPoint, 1);
 
-    private void StartActionDamage() => _tweenCoolDown.Start(coolDown, AniAttackSpecial);
+    private void StartActionDamage() => _tweenCoolDown.StartAtGameSpeed(coolDown, AniAttackSpecial);
 
     private void AniAttackSpecial()
     {

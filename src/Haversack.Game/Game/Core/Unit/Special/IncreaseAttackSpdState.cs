@@ -26,10 +26,11 @@ public sealed class IncreaseAttackSpdState : BaseNormalAttackState
     {
         while (true)
         {
+            // Like the attacks, the bursts keep pace with the game speed.
             _isIncreased = true;
-            yield return Wait.Seconds(durationOfEffect);
+            yield return Wait.Seconds(durationOfEffect / TimeController.GameSpeed);
             _isIncreased = false;
-            yield return Wait.Seconds(coolDown - durationOfEffect);
+            yield return Wait.Seconds((coolDown - durationOfEffect) / TimeController.GameSpeed);
         }
     }
 }

@@ -23,7 +23,7 @@ public sealed class SummonUnitSkill : Component
 
     protected override void OnDisabled() => _tweenSummon.Stop();
 
-    private void StartSummon() => _tweenSummon.Start(coolDown, AniSummon);
+    private void StartSummon() => _tweenSummon.StartAtGameSpeed(coolDown, AniSummon);
 
     private void AniSummon()
     {

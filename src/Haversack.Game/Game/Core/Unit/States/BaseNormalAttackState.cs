@@ -13,7 +13,8 @@ public class BaseNormalAttackState : BaseSkeletonState
 
     public override bool CanEnterState => _isCanEnter && !MyCharacter.IsDie() && MyCharacter.IsEnoughRangeToAttack();
 
-    public virtual float TimeBetweenAttack => 1 / MyCharacter.GetAttackSpeed() / TimeController.GameSpeed;
+    /// <summary>In game seconds: the count down already runs at the game speed, and dividing here as well made enemies four times as quick at double speed.</summary>
+    public virtual float TimeBetweenAttack => 1 / MyCharacter.GetAttackSpeed();
 
     public override void OnCreate(BaseCharacter character, Skeleton animator, Action<BaseState> whenComplete)
     {

@@ -77,7 +77,7 @@ public sealed class AddShieldOrHealth : Component
 
     protected override void OnDisabled() => _tweenAddShield.Stop();
 
-    private void StartIncreasingHealthOverTime() => _tweenAddShield.Start(coolDown, () => AddHealth(new QZNumber(amountAdd), false));
+    private void StartIncreasingHealthOverTime() => _tweenAddShield.StartAtGameSpeed(coolDown, () => AddHealth(new QZNumber(amountAdd), false));
 
-    private void StartIncreasingShieldOverTime() => _tweenAddShield.Start(coolDown, () => IncreaseShield(amountAdd));
+    private void StartIncreasingShieldOverTime() => _tweenAddShield.StartAtGameSpeed(coolDown, () => IncreaseShield(amountAdd));
 }
