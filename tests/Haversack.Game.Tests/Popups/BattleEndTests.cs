@@ -19,8 +19,8 @@ public sealed class BattleEndTests : PopupTest
         }
 
         Player.WinChapter();
-        var result = Game.WaitForResult();
         var gold = Gold;
+        var result = Game.WaitForResult();
         Assert.True(Game.Sees("Victory") && Game.Sees($"No thanks, get {reward}") && Game.Sees($"{reward * 3}"));
         DoubleClick(result.closeBtn);
         Assert.True(Game.Sees("BATTLE"));
@@ -49,11 +49,11 @@ public sealed class BattleEndTests : PopupTest
     public void OnlyAnAdvertWatchedOutTriplesTheGoldAndTheNextResultStartsAfresh()
     {
         Player.WinChapter();
-        var result = Game.WaitForResult();
         var gold = Gold;
+        var result = Game.WaitForResult();
         Game.Press(result.collectX3Btn);
         Game.CloseAdvertEarly();
-        Assert.Equal(gold, Gold);
+        Assert.Equal(gold + 50, Gold);
 
         Game.WaitUntil(AdsManager.Ins.IsRewardedVideoAvailable);
         Game.Press(result.collectX3Btn);
@@ -62,9 +62,9 @@ public sealed class BattleEndTests : PopupTest
         Assert.Single(Game.Analytics, record => record.Name == "reward_ads_success");
 
         Player.WinChapter();
+        gold = Gold;
         Game.WaitForPopup<EndGamePopup>();
         Assert.False(result.closeBtn.Object.IsActive);
-        gold = Gold;
         Game.Press(Game.WaitForResult().closeBtn);
         Assert.Equal(gold + 55, Gold);
     }
@@ -73,8 +73,8 @@ public sealed class BattleEndTests : PopupTest
     public void ClosingTheResultWhileItsAdvertRunsPaysOnce()
     {
         Player.WinChapter();
-        var result = Game.WaitForResult();
         var gold = Gold;
+        var result = Game.WaitForResult();
         Game.Press(result.collectX3Btn);
         result.ClosePopup();
         Game.WatchAdvert();
@@ -103,6 +103,27 @@ public sealed class BattleEndTests : PopupTest
         DoubleClick(rewards.continueBtn);
         Game.Press(Game.WaitForResult().closeBtn);
         Assert.Equal((keys, 6), (Keys, Campaign.currentChapter));
+    }
+
+    [Theory]
+    [InlineData(3, 65, 0)]
+    [InlineData(5, 75, 1)]
+    public void ClosingTheGameOnAResultKeepsWhatWasWonAndAFirstClearPaysOnce(int chapter, int reward, int crystals)
+    {
+        Select(chapter, newest: chapter);
+        Player.WinChapter();
+        var gold = Gold;
+        Game.WaitUntil(() => Game.IsShown<FirstWinPopup>() || Game.IsShown<EndGamePopup>());
+        Game.Settle();
+
+        // The window's close ends the run after its frame, and the save is written as the run ends.
+        Game.Restart();
+        Assert.Equal((gold + reward, chapter + 1, crystals), (Gold, Campaign.currentChapter, PlayerModel.SoulCrystal.Value.ToFloat()));
+
+        Select(chapter, newest: chapter + 1);
+        Player.WinChapter();
+        Game.LeaveResult();
+        Assert.Equal((chapter + 1, crystals), (Campaign.currentChapter, PlayerModel.SoulCrystal.Value.ToFloat()));
     }
 
     [Fact]

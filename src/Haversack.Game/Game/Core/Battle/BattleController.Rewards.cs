@@ -86,7 +86,13 @@ public sealed partial class BattleController
         }
         else
         {
-            UIPopup<FirstWinPopup>.OpenViewAsync(popup => popup.Init(ShowVictory));
+            UIPopup<FirstWinPopup>.OpenViewAsync(popup =>
+            {
+                popup.Init(ShowVictory);
+
+                // After the chapter's rewards, which ask whether it is cleared for the first time.
+                EndGamePopup.SettleResult(VictoryGold, true);
+            });
         }
     }
 

@@ -54,6 +54,9 @@ public sealed partial class BattleController : MonoSingleton<BattleController>
 
     public int CurrentChapter => _currentChapter;
 
+    /// <summary>The plain reward is paid and the campaign recorded, by the first result popup of this battle.</summary>
+    public bool IsResultSettled { get; set; }
+
     /// <summary>For a delayed action: it does nothing once the present battle has been cleared away.</summary>
     public Action UnlessEnded(Action action)
     {
@@ -99,6 +102,7 @@ public sealed partial class BattleController : MonoSingleton<BattleController>
         _isBattle = false;
         _isTakingPosition = true;
         _isInBattleMode = true;
+        IsResultSettled = false;
         _currentChapter = chapter;
         Wave = 0;
         _totalWave = waveByChapterData.GetTotalWave(chapter);

@@ -37,7 +37,7 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
         GameSignal.Battle.OnEndBattle.Dispatch();
         PlayerModel.PlayerCoin.Value = QZNumber.Zero;
         _isCollect = false;
-        _coinDrop = GameController.Ins.isAnomalyMode ? AnomalyGold : coinDrop + (victory ? Battle.CurrentChapter * GoldPerChapter : 0);
+        _coinDrop = SettleResult(coinDrop, victory);
         _whenClose = whenClose;
         _isVictory = victory;
         SetupWinLoseObj(victory);
@@ -49,7 +49,23 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
         goldTextX3.Text = $"{_coinDrop * AdvertFactor}<size=80><sprite index=0></size>";
         goldTextNormal.Text = $"No thanks, get {_coinDrop}<size=80><sprite index=0></size>";
         SetupProcess((float)Battle.Wave / Battle.TotalWave, victory);
-        RecordProgress();
+    }
+
+    /// <summary>
+    /// Pays the plain reward and records the campaign as the first result popup of a battle opens, not at a button, so that closing
+    /// the game on a result loses nothing and a first clear counts once. Returns the plain reward.
+    /// </summary>
+    public static int SettleResult(int coinDrop, bool victory)
+    {
+        var reward = GameController.Ins.isAnomalyMode ? AnomalyGold : coinDrop + (victory ? Battle.CurrentChapter * GoldPerChapter : 0);
+        if (!Battle.IsResultSettled)
+        {
+            Battle.IsResultSettled = true;
+            PlayerModel.PlayerGold.Value += reward;
+            RecordProgress(victory);
+        }
+
+        return reward;
     }
 
     public void SetupWinLoseObj(bool isWin)
@@ -69,13 +85,14 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
         waveTotal.Text = $"Wave {Battle.Wave}/{Battle.TotalWave}";
     }
 
-    public void ClosePopup() => Collect(_coinDrop);
+    /// <summary>The plain reward was paid as the result opened.</summary>
+    public void ClosePopup() => Collect(0);
 
     public void CollectX3()
     {
         if (!_isCollect)
         {
-            RewardedAdvert.Show(AnalyticsEvent.RewardAdsType.X3_COIN, () => Collect(_coinDrop * AdvertFactor));
+            RewardedAdvert.Show(AnalyticsEvent.RewardAdsType.X3_COIN, () => Collect(_coinDrop * (AdvertFactor - 1)));
         }
     }
 
@@ -97,11 +114,11 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
         closeBtn.Clicked.AddListener(ClosePopup);
     }
 
-    private void RecordProgress()
+    private static void RecordProgress(bool victory)
     {
         var campaign = PlayerModel.PlayerCampaignInfo;
         campaign.UpdateProcess(Battle.Wave, Battle.CurrentChapter);
-        if (_isVictory && Battle.CurrentChapter == campaign.currentChapter)
+        if (victory && Battle.CurrentChapter == campaign.currentChapter)
         {
             campaign.ChapterUp();
         }
@@ -116,7 +133,11 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
         }
 
         _isCollect = true;
-        PlayerModel.PlayerGold.Value += gold;
+        if (gold > 0)
+        {
+            PlayerModel.PlayerGold.Value += gold;
+        }
+
         WhenClose();
         Close();
     }
