@@ -23,4 +23,17 @@ internal static class Http
     /// <summary>Null unless the text is an absolute http or https address.</summary>
     public static Uri? ParseAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+    /// <summary>Null unless the text is a method that a request can carry.</summary>
+    public static HttpMethod? ParseMethod(string method)
+    {
+        try
+        {
+            return HttpMethod.Parse(method);
+        }
+        catch (Exception error) when (error is ArgumentException or FormatException)
+        {
+            return null;
+        }
+    }
 }

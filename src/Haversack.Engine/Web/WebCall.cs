@@ -15,7 +15,7 @@ public sealed class WebCall
     /// <summary>The body of the answer.</summary>
     public string Text => Result.Text;
 
-    /// <summary>What went wrong: a bad address, a failed connection or an error status. Null for any other outcome.</summary>
+    /// <summary>What went wrong: a bad address or method, a failed connection or an error status. Null for any other outcome.</summary>
     public string? Error => Result.Error;
 
     private Outcome Result => IsDone ? _outcome.GetAwaiter().GetResult() : new Outcome(0, "", null);
@@ -23,12 +23,13 @@ public sealed class WebCall
     /// <param name="contentType">The "content-type" header, which is sent only with a body.</param>
     public static WebCall Send(string method, string url, byte[]? body = null, string? contentType = null)
     {
-        if (Http.ParseAddress(url) is not { } address)
+        var (address, verb) = (Http.ParseAddress(url), Http.ParseMethod(method));
+        if (address is null || verb is null)
         {
-            return new WebCall(Task.FromResult(Failed(0, "", "the address is not valid")));
+            return new WebCall(Task.FromResult(Failed(0, "", address is null ? "the address is not valid" : "the method is not valid")));
         }
 
-        var request = new HttpRequestMessage(HttpMethod.Parse(method), address);
+        var request = new HttpRequestMessage(verb, address);
         if (body is not null)
         {
             request.Content = new ByteArrayContent(body);

@@ -104,6 +104,24 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(0.6f)]
+    public void APressSwellsAButtonAndReturnsItToTheScaleItWasBuiltAt(float scale)
+    {
+        var button = _canvas.Add(Buttons.Text(Palette.Green, "Press", Placement.Center(300, 150)).Scaled(scale)).Transform;
+        _driver.Frame();
+
+        _driver.PressAt(Vector2.Zero);
+        _driver.Wait(0.06);
+        var swollen = button.LocalScale.X;
+        _driver.Release();
+        _driver.Wait(0.5);
+
+        Assert.True(swollen > scale, $"A press left the scale at {swollen}.");
+        Assert.Equal(scale, button.LocalScale.X, 0.0001f);
+    }
+
+    [Theory]
     [InlineData(MoveType.MoveX, 300, 7)]
     [InlineData(MoveType.MoveY, 7, 300)]
     public void ASlideLeavesAlongItsAxisAndReportsOnce(MoveType axis, float x, float y)

@@ -26,6 +26,18 @@ public sealed class HttpUtilsTests : FrameworkTest
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("GE T")]
+    public void AMethodThatCannotBeSentIsAFailure(string method)
+    {
+        LoadMainScene();
+        HttpUtils.SendRequest(method, "http://127.0.0.1:1/", Succeed, Fail);
+        Runtime.Current.FramesUntil(() => _outcome is not null);
+
+        Assert.Matches("^failure .*method is not valid", _outcome);
+    }
+
+    [Theory]
     [InlineData("ảnh.jpg", "ảnh.jpg")]
     [InlineData("a\"; name=\"b\r\nX: y", "a%22; name=%22b%0D%0AX: y")]
     public void AnUploadIsOneFormPartWhateverItsFileName(string filename, string written)

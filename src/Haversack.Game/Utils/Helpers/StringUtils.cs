@@ -54,6 +54,8 @@ public static partial class StringUtils
 
             text.Append(word);
             lineLength += word.Length;
+
+            // A word that opened a line gets its blank too, or the next word would be glued to it.
             if (lineLength < maxLengthInLine)
             {
                 text.Append(' ');

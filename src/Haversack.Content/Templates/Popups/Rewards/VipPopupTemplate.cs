@@ -6,7 +6,7 @@ internal static class VipPopupTemplate
     /// <summary>Above the default, so that the blessings stay open under it.</summary>
     private const int Priority = PopupData.DEFAULT_PRIORITY + 1;
 
-    private const string Note = "Every advert you watch to the end raises your rank. It is a title of honour.";
+    private const string Note = "Every advert you watch to the end counts towards your next rank. It is a title of honour.";
 
     public static SceneObject Build()
     {

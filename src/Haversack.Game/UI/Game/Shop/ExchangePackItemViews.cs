@@ -31,6 +31,7 @@ public sealed class ExchangePackItemViews : Component
     {
         if (IsGoldPack)
         {
+            // Logged only once paid: a purchase refused for want of gems is no exchange.
             ExchangeShopData.Ins.BuyGoldByGem(Pack, (Action)OnBuySuccess + LogExchange);
         }
         else

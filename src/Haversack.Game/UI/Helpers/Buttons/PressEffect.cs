@@ -7,7 +7,9 @@ public abstract class PressEffect : Component, IPointerHandler
     public float scaleTime = 0.2f;
     public float easingTime = 0.05f;
     public Ease ease = Ease.Linear;
-    public float baseScale = 1;
+
+    /// <summary>The object's x scale when it is created, so that a press returns it to the size it was built at.</summary>
+    public float baseScale;
 
     private TweenSequence? _btnSequence;
 
@@ -18,4 +20,6 @@ public abstract class PressEffect : Component, IPointerHandler
         _btnSequence?.Kill();
         _btnSequence = Transform.Pulse(maxScale, scaleTime, baseScale, easingTime, ease);
     }
+
+    protected override void OnCreated() => baseScale = Transform.LocalScale.X;
 }

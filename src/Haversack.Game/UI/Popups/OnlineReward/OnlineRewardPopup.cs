@@ -17,6 +17,8 @@ public sealed class OnlineRewardPopup : UIPopup<OnlineRewardPopup>
         Refresh();
         Listen(OnlineRewardData.OnUpdateOnlineReward, Refresh);
         scrollRect.HorizontalPosition = rewardData.PosReward();
+
+        // Once an opening, not at each refresh: the popup refreshes every counted second.
         AnalyticsUtils.LogEventsAPI(AnalyticsEvent.Navigation.HOME_ONLINE_OPEN);
     }
 

@@ -79,6 +79,8 @@ public sealed class OnlineRewardData : DataAsset
             yield return Wait.Seconds(1);
             PlayerOnlineReward.IncreaseOnlineTime();
             PlayerOnlineReward.currentOnlineSecond = Math.Min(Seconds, onlineSteps[^1].Second);
+
+            // The last tick signals too, or the last step would not show as claimable until something else refreshed.
             OnUpdateOnlineReward.Dispatch();
         }
         while (!IsCountComplete);

@@ -53,6 +53,7 @@ public abstract class BaseDailyQuest : DataAsset
 
     protected void Count()
     {
+        // Not once claimed either: the home button registers every quest again, and a claimed one would count past its target.
         if (CurrentStatusQuest == StatusQuest.Doing)
         {
             currentProgress += 1;
