@@ -24,16 +24,9 @@ internal static class Http
     public static Uri? ParseAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    /// <summary>Null unless the text is a method that a request can carry.</summary>
-    public static HttpMethod? ParseMethod(string method)
-    {
-        try
-        {
-            return HttpMethod.Parse(method);
-        }
-        catch (Exception error) when (error is ArgumentException or FormatException)
-        {
-            return null;
-        }
-    }
+    /// <summary>Null unless the text is a method that a request can carry: a token of letters, digits and a few marks.</summary>
+    public static HttpMethod? ParseMethod(string method) =>
+        method.Length > 0 && method.All(IsTokenCharacter) ? HttpMethod.Parse(method) : null;
+
+    private static bool IsTokenCharacter(char character) => char.IsAsciiLetterOrDigit(character) || "!#$%&'*+-.^_`|~".Contains(character);
 }

@@ -28,6 +28,7 @@ public sealed class HttpUtilsTests : FrameworkTest
     [Theory]
     [InlineData("")]
     [InlineData("GE T")]
+    [InlineData("PÜT")]
     public void AMethodThatCannotBeSentIsAFailure(string method)
     {
         LoadMainScene();
