@@ -133,11 +133,7 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
         }
 
         _isCollect = true;
-        if (gold > 0)
-        {
-            PlayerModel.PlayerGold.Value += gold;
-        }
-
+        PlayerModel.PlayerGold.Value += gold;
         WhenClose();
         Close();
     }
